@@ -1,0 +1,6 @@
+namespace BackendCli;
+
+internal static class Program
+{
+    private static int Main(string[] args) => args.Length;
+}

@@ -1,0 +1,6 @@
+namespace ArtGen;
+
+internal static class Program
+{
+    private static int Main(string[] args) => args.Length;
+}
