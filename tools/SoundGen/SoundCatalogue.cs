@@ -35,17 +35,24 @@ internal static class SoundCatalogue
         return written;
     }
 
+    // Below this an effect's tail is inaudible under the game's music; it is cut to keep the files short.
+    private const float SilenceLevel = 0.002f;
+
     private static float[] Normalized(float[] samples, float peak)
     {
         var max = samples.Length == 0 ? 0 : samples.Max(Math.Abs);
-        if (max > 0)
+        if (max <= 0)
         {
-            for (var i = 0; i < samples.Length; i++)
-            {
-                samples[i] *= peak / max;
-            }
+            return samples;
         }
 
-        return samples;
+        var scale = peak / max;
+        var end = samples.Length;
+        while (end > 1 && Math.Abs(samples[end - 1] * scale) < SilenceLevel)
+        {
+            end--;
+        }
+
+        return samples.Take(end).Select(s => s * scale).ToArray();
     }
 }

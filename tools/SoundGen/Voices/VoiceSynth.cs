@@ -47,6 +47,7 @@ internal static class VoiceSynth
         var length = Audio.Samples(SyllableSeconds);
         var output = new float[length];
         var phase = 0.0;
+        var hiss = new BandPass(4200, 1.2);
         for (var i = 0; i < length; i++)
         {
             var t = i / (double)Audio.SampleRate;
@@ -60,7 +61,7 @@ internal static class VoiceSynth
             }
 
             // A breath of noise at the start stands in for a consonant.
-            var consonant = progress < 0.12 ? noise.Next() * 0.25 * (1 - (progress / 0.12)) : 0;
+            var consonant = hiss.Process(noise.Next()) * 0.6 * Math.Max(0, 1 - (progress / 0.12));
             var level = Math.Sin(Math.PI * Math.Min(1, progress)) * Math.Min(1, progress * 12);
             output[i] = (float)((sample + consonant) * level);
         }
