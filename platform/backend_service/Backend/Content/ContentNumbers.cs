@@ -13,6 +13,9 @@ public static class ContentNumbers
     /// <summary>A new player can cook this many different recipes with the starter foods.</summary>
     public const int StarterRecipes = 2;
 
+    /// <summary>Stamina maximum and recovery.</summary>
+    public static StaminaRule DefaultStamina => new(StaminaMax, StaminaRecoverInterval, StaminaRecoverValue);
+
     /// <summary>The stages, each one quest of the "InGame" namespace.</summary>
     public static readonly IReadOnlyList<string> Stages = ["Sky", "Sea", "Farm"];
 }

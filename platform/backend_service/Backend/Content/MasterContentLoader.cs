@@ -41,7 +41,7 @@ public static class MasterContentLoader
     {
         var foodIds = foodRows.Select(f => RequireId(f.Id, "foods_master.json")).ToList();
         CheckFoodIds(foodIds);
-        var stamina = new StaminaRule(ContentNumbers.StaminaMax, ContentNumbers.StaminaRecoverInterval, ContentNumbers.StaminaRecoverValue);
+        var stamina = ContentNumbers.DefaultStamina;
         var quests = ContentNumbers.Stages.Select(stage => Quest(stage, foodRows)).ToList();
         var dishes = DishOffers(recipeRows, foodIds.ToHashSet(StringComparer.Ordinal));
         var goods = ShopGoods(shopRows);
