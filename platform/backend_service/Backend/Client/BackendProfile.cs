@@ -89,6 +89,12 @@ public sealed class BackendProfile
             completion.TrySetException(new NetworkException("the backend could not complete the call", e));
             return;
         }
+        catch (Exception e)
+        {
+            // Whatever went wrong belongs to the caller's task, never to the frame loop that delivered it.
+            completion.TrySetException(e);
+            return;
+        }
         completion.TrySetResult(result);
     }
 }
