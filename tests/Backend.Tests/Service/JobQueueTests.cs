@@ -72,9 +72,7 @@ public sealed class JobQueueTests
         using var backend = new TestBackend();
         var session = backend.SignUp();
         EndFarm(backend, session, carrots: 4, eggs: 3, coins: 20);
-        var first = DrainAsync(backend, session);
-        var second = DrainAsync(backend, session);
-        Assert.True(backend.Loop.StepUntil(() => first.IsCompleted && second.IsCompleted));
+        backend.RunOnLoop(() => Task.WhenAll(DrainAsync(backend, session), DrainAsync(backend, session)));
         Assert.Equal(320, backend.Coins(session));
         Assert.Equal((5, 4), (backend.Foods(session)["farm_carrot"], backend.Foods(session)["farm_egg"]));
     }

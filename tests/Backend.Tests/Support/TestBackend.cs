@@ -53,6 +53,26 @@ internal sealed class TestBackend : IDisposable
         call.GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// Runs an async flow the way the game's loop does: continuations run inline in the frame their
+    /// reply arrives, on this thread (the test runner's own context would hop them to other threads).
+    /// </summary>
+    public void RunOnLoop(Func<Task> flow, int maxFrames = 2000)
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            var task = flow();
+            Assert.True(Loop.StepUntil(() => task.IsCompleted, maxFrames), "the flow did not end within its frames");
+            task.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
     public TException Fails<TException>(Task call)
         where TException : BackendException
     {
