@@ -84,7 +84,7 @@ public sealed class AccountTests
     [Fact]
     public void Accounts_and_holdings_survive_closing_and_reopening_the_database()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "velto-backend-tests", Guid.NewGuid().ToString("N"));
+        var folder = TestBackend.NewFolder();
         try
         {
             CreateAccountReply account;
@@ -128,7 +128,7 @@ public sealed class AccountTests
     [Fact]
     public void A_database_of_a_newer_backend_is_refused_untouched()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "velto-backend-tests", Guid.NewGuid().ToString("N"));
+        var folder = TestBackend.NewFolder();
         try
         {
             using (var backend = new TestBackend(folder))

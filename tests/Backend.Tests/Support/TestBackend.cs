@@ -18,7 +18,7 @@ internal sealed class TestBackend : IDisposable
     public TestBackend(string? folder = null, BackendSettings? settings = null, ManualClock? clock = null)
     {
         _ownsFolder = folder is null;
-        Folder = folder ?? Path.Combine(Path.GetTempPath(), "velto-backend-tests", Guid.NewGuid().ToString("N"));
+        Folder = folder ?? NewFolder();
         Clock = clock ?? new ManualClock();
         Settings = settings ?? new BackendSettings { Clock = Clock, LatencyFrames = 1 };
         Service = BackendService.Open(Folder, MasterContentLoader.Load(MasterFolder), Credential, KeyId, Settings);
@@ -27,6 +27,9 @@ internal sealed class TestBackend : IDisposable
     }
 
     public string Folder { get; }
+
+    /// <summary>A fresh folder path under the temporary folder, not yet created.</summary>
+    public static string NewFolder() => Path.Combine(Path.GetTempPath(), "velto-backend-tests", Guid.NewGuid().ToString("N"));
 
     public ManualClock Clock { get; }
 

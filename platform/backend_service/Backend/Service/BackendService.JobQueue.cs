@@ -11,13 +11,13 @@ public sealed partial class BackendService
 
     internal RunJobReply RunJob(string token, RunJobRequest request)
     {
-        var userId = _database.Run(unit => Authenticate(unit, token));
-        RequireNamespace(request.NamespaceName, BackendNames.JobQueueNamespace, "job queue");
         long failedJob = 0;
         try
         {
             return _database.Run(unit =>
             {
+                var userId = Authenticate(unit, token);
+                RequireNamespace(request.NamespaceName, BackendNames.JobQueueNamespace, "job queue");
                 var head = unit.Query(
                     "SELECT job_id, action FROM jobs WHERE user_id = $u ORDER BY job_id LIMIT 1",
                     r => (Id: r.GetInt64(0), Action: r.GetString(1)), ("$u", userId)).SingleOrDefault();
