@@ -1,0 +1,24 @@
+namespace Backend;
+
+public sealed partial class BackendClient
+{
+    /// <summary>Starts a stage's quest; its stamp sheet takes the stamina and creates the progress.</summary>
+    public Task<StartQuestReply> StartQuestAsync(GameSession session, StartQuestRequest request, CancellationToken cancellationToken = default) =>
+        _profile.CallAsync(BackendOperation.StartQuest, () => Service.StartQuest(TokenOf(session), request), cancellationToken);
+
+    /// <summary>The quest in progress; <see cref="NotFoundException"/> when none runs.</summary>
+    public Task<GetProgressReply> GetProgressAsync(GameSession session, GetProgressRequest request, CancellationToken cancellationToken = default) =>
+        _profile.CallAsync(BackendOperation.GetProgress, () => Service.GetProgress(TokenOf(session), request), cancellationToken);
+
+    /// <summary>Ends the quest in progress; its stamp sheet queues the rewards as jobs.</summary>
+    public Task<EndQuestReply> EndQuestAsync(GameSession session, EndQuestRequest request, CancellationToken cancellationToken = default) =>
+        _profile.CallAsync(BackendOperation.EndQuest, () => Service.EndQuest(TokenOf(session), request), cancellationToken);
+
+    /// <summary>A showcase's display items.</summary>
+    public Task<GetShowcaseReply> GetShowcaseAsync(GameSession session, GetShowcaseRequest request, CancellationToken cancellationToken = default) =>
+        _profile.CallAsync(BackendOperation.GetShowcase, () => Service.GetShowcase(TokenOf(session), request), cancellationToken);
+
+    /// <summary>Buys a display item; refused up front when the good is owned or the coins or foods are short.</summary>
+    public Task<BuyReply> BuyAsync(GameSession session, BuyRequest request, CancellationToken cancellationToken = default) =>
+        _profile.CallAsync(BackendOperation.Buy, () => Service.Buy(TokenOf(session), request), cancellationToken);
+}

@@ -1,0 +1,4 @@
+namespace Backend;
+
+/// <summary>The purchase's stamp sheet.</summary>
+public sealed record BuyReply(string StampSheet);

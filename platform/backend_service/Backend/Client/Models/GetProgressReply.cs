@@ -1,0 +1,4 @@
+namespace Backend;
+
+/// <summary>The progress.</summary>
+public sealed record GetProgressReply(QuestProgress Item);

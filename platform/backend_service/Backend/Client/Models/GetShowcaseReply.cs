@@ -1,0 +1,4 @@
+namespace Backend;
+
+/// <summary>The showcase.</summary>
+public sealed record GetShowcaseReply(Showcase Item);

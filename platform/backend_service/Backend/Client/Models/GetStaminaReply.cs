@@ -1,0 +1,4 @@
+namespace Backend;
+
+/// <summary>The stamina.</summary>
+public sealed record GetStaminaReply(Stamina Item);

@@ -1,0 +1,11 @@
+namespace Backend.Service.Sheets;
+
+internal enum SheetActionType
+{
+    ConsumeStamina,
+    ConsumeItem,
+    AcquireItem,
+    AddEntry,
+    CreateProgress,
+    DeleteProgress,
+}
