@@ -121,6 +121,10 @@ public sealed partial class EngineHost : IDisposable
         {
             Context.Scenes.Unload(scene, scene.Name);
         }
+        foreach (var root in Context.Scenes.Resident.Roots.ToArray())
+        {
+            Context.Objects.DestroyNow(root);
+        }
         _platform.Dispose();
         _hostServices.Dispose();
         _loggerFactory.Dispose();
