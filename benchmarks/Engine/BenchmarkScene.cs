@@ -51,15 +51,8 @@ internal static class BenchmarkScene
         }
     }
 
-    private static RectTransform Element(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(name, typeof(RectTransform));
-        var rect = (RectTransform)go.transform;
-        rect.SetParent(parent, worldPositionStays: false);
-        rect.anchoredPosition = position;
-        rect.sizeDelta = size;
-        return rect;
-    }
+    private static RectTransform Element(string name, Transform parent, Vector2 position, Vector2 size) =>
+        RectTransform.Create(name, parent, position, size);
 
     /// <summary>Turns its sprite a little each frame, as a stage's props do.</summary>
     private sealed class Spinner : Behaviour

@@ -40,6 +40,10 @@ public sealed partial class EngineHost : IDisposable
         {
             builder.SetMinimumLevel(LogLevel.Information);
             builder.AddProvider(Logs);
+            if (!headless)
+            {
+                builder.AddSimpleConsole(console => console.SingleLine = true);
+            }
             options.ConfigureLogging?.Invoke(builder);
         });
         var services = new ServiceCollection();

@@ -54,6 +54,16 @@ public sealed class RectTransform : Transform
         }
     }
 
+    /// <summary>Creates a UI object under <paramref name="parent"/>, centred on its anchor point, as scene builders need all the time.</summary>
+    public static RectTransform Create(string name, Transform parent, Vector2 anchoredPosition, Vector2 size)
+    {
+        var rect = (RectTransform)new GameObject(name, typeof(RectTransform)).transform;
+        rect.SetParent(parent, worldPositionStays: false);
+        rect.anchoredPosition = anchoredPosition;
+        rect.sizeDelta = size;
+        return rect;
+    }
+
     /// <summary>Sets both anchors and the offsets so the rectangle fills its parent.</summary>
     public void Stretch()
     {

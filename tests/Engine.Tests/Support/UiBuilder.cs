@@ -16,15 +16,8 @@ internal static class UiBuilder
         return canvas;
     }
 
-    public static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(name, typeof(RectTransform));
-        var rect = (RectTransform)go.transform;
-        rect.SetParent(parent, worldPositionStays: false);
-        rect.anchoredPosition = position;
-        rect.sizeDelta = size;
-        return rect;
-    }
+    public static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size) =>
+        RectTransform.Create(name, parent, position, size);
 
     public static Button Button(string name, Transform parent, Vector2 position, Vector2 size)
     {
