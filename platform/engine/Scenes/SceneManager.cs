@@ -13,7 +13,8 @@ public static class SceneManager
     /// Builds the scene now: its installer runs, its objects are created and injected, and they get
     /// <c>Awake</c> and <c>OnEnable</c>. The returned operation completes in a later frame; <c>Start</c>
     /// comes in the next start step. <see cref="LoadSceneMode.Single"/> first unloads every loaded scene
-    /// except the resident set. An unknown name throws at once.
+    /// except the resident set, at once: a component of an unloaded scene that asks for it is
+    /// destroyed when the call returns. An unknown name throws at once.
     /// </summary>
     public static SceneOperation LoadSceneAsync(string sceneName, LoadSceneMode mode = LoadSceneMode.Single) =>
         Runtime.Load(sceneName, mode);

@@ -58,6 +58,19 @@ public sealed class WindowHostTests
         }
     }
 
+    private sealed class LateLine : Behaviour
+    {
+        public string Line = "";
+
+        protected override void Update()
+        {
+            if (Engine.Timing.Time.frameCount == 3)
+            {
+                GetComponent<Text>()!.text += Line;
+            }
+        }
+    }
+
     private static void BuildWelcome()
     {
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
@@ -76,7 +89,9 @@ public sealed class WindowHostTests
         text.fontSize = 72;
         text.alignment = TextAnchor.MiddleCenter;
         text.color = EngineColor.white;
-        text.text = "ようこそ、<color=#FFD24A>ベルト</color>のキッチンへ\n<size=48>料理をつくろう！</size>";
+        text.text = "ようこそ、<color=#FFD24A>ベルト</color>のキッチンへ";
+        // Characters that first appear on a later frame go into the font's atlas before they are drawn.
+        label.gameObject.AddComponent<LateLine>().Line = "\n<size=48>冷蔵庫の野菜で料理をつくろう！</size>";
         var meter = UiBuilder.Rect("meter", canvas.transform, new Vector2(0, -900), new Vector2(800, 60));
         var fill = meter.gameObject.AddComponent<Image>();
         fill.type = ImageType.Filled;
