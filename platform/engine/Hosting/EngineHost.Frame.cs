@@ -87,7 +87,7 @@ public sealed partial class EngineHost
         // 6. scene operations and task continuations
         context.Scenes.CompleteOperations(context.Time.FrameCount);
         context.Waiters.Process(context.Time.FrameCount);
-        context.Sync.Drain();
+        context.Sync.Drain(context.Objects);
         // 7. tweens
         foreach (var step in context.TweenSteps.ToArray())
         {
