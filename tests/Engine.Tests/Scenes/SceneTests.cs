@@ -1,7 +1,6 @@
 using Engine.Objects;
 using Engine.Scenes;
 using Engine.Tasks;
-using Engine.Tests.Support;
 
 namespace Engine.Tests.Scenes;
 
