@@ -10,9 +10,7 @@ public sealed partial class ReleaseRecipesModel
 
     internal void Replace(IEnumerable<string> ids)
     {
-        var fresh = ids.ToList();
-        _ids.Clear();
-        _ids.AddRange(fresh);
+        IdList.Replace(_ids, ids);
         Publish();
     }
 

@@ -3,13 +3,6 @@ using Encrypt;
 
 namespace Game.Tests.AppFrame.Common;
 
-/// <summary>The store and the cipher are process-wide: tests that touch them run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class LocalStoreCollection
-{
-    public const string Name = "Local store";
-}
-
 /// <summary>A fresh data folder and a known key pair for each test.</summary>
 public abstract class LocalStoreTestBase : IDisposable
 {

@@ -5,7 +5,7 @@ using Encrypt;
 
 namespace Game.Tests.AppFrame.Common;
 
-[Collection(LocalStoreCollection.Name)]
+[Collection(ProcessWideCollection.Name)]
 public sealed class PersistentDataStorageUtilityTests : LocalStoreTestBase
 {
     private const string AudioFileName = "QXVkaW9TZXR0aW5nc01vZGVs";

@@ -2,14 +2,7 @@ using Common;
 
 namespace Game.Tests.AppFrame.Common;
 
-/// <summary>The clock is process-wide: these run one at a time, and each sets the clock it needs.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class DeviceClockCollection
-{
-    public const string Name = "Device clock";
-}
-
-[Collection(DeviceClockCollection.Name)]
+[Collection(ProcessWideCollection.Name)]
 public sealed class TimeUtilityTests : IDisposable
 {
     private static readonly DateTimeOffset Instant = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);

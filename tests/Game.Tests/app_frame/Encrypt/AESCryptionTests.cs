@@ -3,7 +3,7 @@ using Game.Tests.AppFrame.Common;
 
 namespace Game.Tests.AppFrame.Encrypt;
 
-[Collection(LocalStoreCollection.Name)]
+[Collection(ProcessWideCollection.Name)]
 public sealed class AESCryptionTests : LocalStoreTestBase
 {
     [Theory]

@@ -4,14 +4,7 @@ using static Velto.Presenter.MasterDataPresenter;
 
 namespace Game.Tests.Backend.Model;
 
-/// <summary>The master look-up is process-wide: these run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class FoodLookupCollection
-{
-    public const string Name = "Food master look-up";
-}
-
-[Collection(FoodLookupCollection.Name)]
+[Collection(ProcessWideCollection.Name)]
 public sealed class FoodModelTests
 {
     [Fact]

@@ -2,14 +2,7 @@ using Velto.Presenter;
 
 namespace Game.Tests.Backend.Presenter;
 
-/// <summary>The text source is process-wide: these run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class MasterTextSourceCollection
-{
-    public const string Name = "Master text source";
-}
-
-[Collection(MasterTextSourceCollection.Name)]
+[Collection(ProcessWideCollection.Name)]
 public sealed class MasterDataPresenterTests
 {
     private static readonly Dictionary<string, string?> ValidTexts = new()
