@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace ArtGen.Drawing;
+
+internal enum VeltoPose
+{
+    Stand,
+    Cheer,
+    Chop,
+    Stir,
+    Present,
+}
+
+/// <summary>
+/// The game's host mascot: a round apricot cook in a puffy white hat. The title, the shop, the
+/// loading panel, the footer and the cooking frames all show this one figure.
+/// </summary>
+internal static class Velto
+{
+    public static readonly SKColor Body = new(0xFF, 0xC2, 0x7A);
+    public static readonly SKColor Scarf = new(0xF0, 0x56, 0x4A);
+
+    /// <summary>Draws the mascot with its body centred on (cx, cy); <paramref name="size"/> is the body width.</summary>
+    public static void Draw(Painter p, float cx, float cy, float size, VeltoPose pose = VeltoPose.Stand, Eyes eyes = Eyes.Round, Mouth mouth = Mouth.Smile)
+    {
+        var r = size / 2f;
+        p.GroundShadow(cx, cy + (r * 0.98f), r * 0.8f, r * 0.14f);
+        Feet(p, cx, cy, r);
+        var (leftArm, rightArm) = ArmAngles(pose);
+        Arm(p, cx - (r * 0.86f), cy + (r * 0.18f), r, leftArm);
+        Arm(p, cx + (r * 0.86f), cy + (r * 0.18f), r, rightArm);
+        using (var body = Shapes.Blob(cx, cy + (r * 0.05f), r, r * 0.9f, 2, 0.04f, MathF.PI / 2f))
+        {
+            p.Shape(body, Body);
+        }
+
+        p.Gloss(cx - (r * 0.45f), cy - (r * 0.35f), r * 0.2f, r * 0.11f);
+        Hat(p, cx, cy - (r * 0.72f), r);
+        using (var scarf = Shapes.Curve(Shapes.P(cx - (r * 0.62f), cy + (r * 0.58f)), Shapes.P(cx, cy + (r * 0.78f)), Shapes.P(cx + (r * 0.62f), cy + (r * 0.58f))))
+        {
+            p.Line(scarf, Scarf, r * 0.13f);
+        }
+
+        Face.Draw(p, cx, cy + (r * 0.08f), r * 0.5f, eyes, mouth);
+    }
+
+    private static (float Left, float Right) ArmAngles(VeltoPose pose) => pose switch
+    {
+        VeltoPose.Cheer => (-140f, -40f),
+        VeltoPose.Chop => (30f, -70f),
+        VeltoPose.Stir => (20f, -20f),
+        VeltoPose.Present => (-30f, -150f),
+        _ => (40f, 140f),
+    };
+
+    private static void Arm(Painter p, float x, float y, float r, float angle)
+    {
+        p.Canvas.Save();
+        p.Canvas.Translate(x, y);
+        p.Canvas.RotateDegrees(angle);
+        p.Oval(new SKRect(-r * 0.1f, -r * 0.15f, r * 0.36f, r * 0.15f), Body);
+        p.Canvas.Restore();
+    }
+
+    private static void Feet(Painter p, float cx, float cy, float r)
+    {
+        p.Oval(new SKRect(cx - (r * 0.62f), cy + (r * 0.72f), cx - (r * 0.12f), cy + (r * 1.02f)), Palette.Darken(Body, 0.1f));
+        p.Oval(new SKRect(cx + (r * 0.12f), cy + (r * 0.72f), cx + (r * 0.62f), cy + (r * 1.02f)), Palette.Darken(Body, 0.1f));
+    }
+
+    private static void Hat(Painter p, float cx, float baseY, float r)
+    {
+        using var puff = new SKPath();
+        puff.AddCircle(cx - (r * 0.34f), baseY - (r * 0.32f), r * 0.3f);
+        puff.AddCircle(cx + (r * 0.34f), baseY - (r * 0.32f), r * 0.3f);
+        puff.AddCircle(cx, baseY - (r * 0.5f), r * 0.36f);
+        using var band = Shapes.Rect(new SKRect(cx - (r * 0.52f), baseY - (r * 0.3f), cx + (r * 0.52f), baseY + (r * 0.1f)), r * 0.1f);
+        using var hat = puff.Op(band, SKPathOp.Union) ?? new SKPath();
+        p.Shape(hat, Palette.White);
+        using var seam = Shapes.Curve(Shapes.P(cx - (r * 0.48f), baseY - (r * 0.26f)), Shapes.P(cx, baseY - (r * 0.2f)), Shapes.P(cx + (r * 0.48f), baseY - (r * 0.26f)));
+        p.StrokePath(seam, Palette.Stone, p.OutlineWidth * 0.7f);
+    }
+}

@@ -1,0 +1,6 @@
+namespace ArtGen.Sprites;
+
+internal static class LoadingSprites
+{
+    public static IEnumerable<Sprite> All() => [];
+}

@@ -1,0 +1,6 @@
+namespace ArtGen.Sprites;
+
+internal static class StageSprites
+{
+    public static IEnumerable<Sprite> All() => [];
+}

@@ -1,0 +1,6 @@
+namespace ArtGen.Sprites;
+
+internal static class TitleSprites
+{
+    public static IEnumerable<Sprite> All() => [];
+}
