@@ -25,7 +25,7 @@ internal static class ArtGenerator
     ];
 
     /// <summary>Writes the sprites under <paramref name="resourceFolder"/>/Image and returns them with their files.</summary>
-    public static IReadOnlyList<(Sprite Sprite, string File)> Generate(MasterTables masters, string resourceFolder, string? contactSheet)
+    public static IReadOnlyList<(Sprite Sprite, string File)> Generate(MasterTables masters, string resourceFolder, string? contactSheet, string sheetFilter = "")
     {
         var sprites = AllSprites(masters);
         var duplicate = sprites.GroupBy(s => s.Path, StringComparer.Ordinal).FirstOrDefault(g => g.Count() > 1);
@@ -49,7 +49,7 @@ internal static class ArtGenerator
         RemoveStale(Path.Combine(resourceFolder, "Image"), written.Select(w => w.Item2));
         if (contactSheet is not null)
         {
-            ContactSheet.Write(rendered, contactSheet);
+            ContactSheet.Write(rendered.Where(r => r.Item1.Path.Contains(sheetFilter, StringComparison.Ordinal)).ToList(), contactSheet);
         }
 
         foreach (var (_, image) in rendered)

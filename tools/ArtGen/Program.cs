@@ -4,7 +4,7 @@ namespace ArtGen;
 
 /// <summary>
 /// Draws the game's sprites from code. Usage:
-/// ArtGen [--resources DIR] [--sheet FILE]; by default the repository's game/Resources and
+/// ArtGen [--resources DIR] [--sheet FILE] [--sheet-only PATH-PART]; by default the repository's game/Resources and
 /// artifacts/art-contact-sheet.png. The master tables are read from the resource folder's Master.
 /// </summary>
 internal static class Program
@@ -15,7 +15,7 @@ internal static class Program
         var resources = Option(args, "--resources") ?? Path.Combine(root, "game", "Resources");
         var sheet = Option(args, "--sheet") ?? Path.Combine(root, "artifacts", "art-contact-sheet.png");
         var masters = MasterTables.Load(Path.Combine(resources, "Master"));
-        var written = ArtGenerator.Generate(masters, resources, sheet);
+        var written = ArtGenerator.Generate(masters, resources, sheet, Option(args, "--sheet-only") ?? "");
         Console.Out.WriteLine($"ArtGen: {written.Count} sprites under {Path.Combine(resources, "Image")}; contact sheet {sheet}");
         return 0;
     }

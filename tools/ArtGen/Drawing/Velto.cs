@@ -21,14 +21,18 @@ internal static class Velto
     public static readonly SKColor Scarf = new(0xF0, 0x56, 0x4A);
 
     /// <summary>Draws the mascot with its body centred on (cx, cy); <paramref name="size"/> is the body width.</summary>
-    public static void Draw(Painter p, float cx, float cy, float size, VeltoPose pose = VeltoPose.Stand, Eyes eyes = Eyes.Round, Mouth mouth = Mouth.Smile)
+    public static void Draw(Painter p, float cx, float cy, float size, VeltoPose pose = VeltoPose.Stand, Eyes eyes = Eyes.Round, Mouth mouth = Mouth.Smile, bool shadow = true)
     {
         var r = size / 2f;
-        p.GroundShadow(cx, cy + (r * 0.98f), r * 0.8f, r * 0.14f);
+        if (shadow)
+        {
+            p.GroundShadow(cx, cy + (r * 0.98f), r * 0.8f, r * 0.14f);
+        }
+
         Feet(p, cx, cy, r);
         var (leftArm, rightArm) = ArmAngles(pose);
-        Arm(p, cx - (r * 0.86f), cy + (r * 0.18f), r, leftArm);
-        Arm(p, cx + (r * 0.86f), cy + (r * 0.18f), r, rightArm);
+        Arm(p, cx - (r * 0.8f), cy + (r * 0.32f), r, leftArm);
+        Arm(p, cx + (r * 0.8f), cy + (r * 0.32f), r, rightArm);
         using (var body = Shapes.Blob(cx, cy + (r * 0.05f), r, r * 0.9f, 2, 0.04f, MathF.PI / 2f))
         {
             p.Shape(body, Body);
@@ -36,12 +40,8 @@ internal static class Velto
 
         p.Gloss(cx - (r * 0.45f), cy - (r * 0.35f), r * 0.2f, r * 0.11f);
         Hat(p, cx, cy - (r * 0.72f), r);
-        using (var scarf = Shapes.Curve(Shapes.P(cx - (r * 0.62f), cy + (r * 0.58f)), Shapes.P(cx, cy + (r * 0.78f)), Shapes.P(cx + (r * 0.62f), cy + (r * 0.58f))))
-        {
-            p.Line(scarf, Scarf, r * 0.13f);
-        }
-
-        Face.Draw(p, cx, cy + (r * 0.08f), r * 0.5f, eyes, mouth);
+        BowTie(p, cx, cy + (r * 0.64f), r);
+        Face.Draw(p, cx, cy + (r * 0.1f), r * 0.6f, eyes, mouth);
     }
 
     private static (float Left, float Right) ArmAngles(VeltoPose pose) => pose switch
@@ -58,8 +58,19 @@ internal static class Velto
         p.Canvas.Save();
         p.Canvas.Translate(x, y);
         p.Canvas.RotateDegrees(angle);
-        p.Oval(new SKRect(-r * 0.1f, -r * 0.15f, r * 0.36f, r * 0.15f), Body);
+        p.Oval(new SKRect(-r * 0.05f, -r * 0.15f, r * 0.46f, r * 0.15f), Body);
         p.Canvas.Restore();
+    }
+
+    private static void BowTie(Painter p, float cx, float cy, float r)
+    {
+        var w = r * 0.3f;
+        var h = r * 0.17f;
+        using var left = Shapes.RoundPolygon([Shapes.P(cx, cy), Shapes.P(cx - w, cy - h), Shapes.P(cx - w, cy + h)], r * 0.06f);
+        using var right = Shapes.RoundPolygon([Shapes.P(cx, cy), Shapes.P(cx + w, cy - h), Shapes.P(cx + w, cy + h)], r * 0.06f);
+        p.Shape(left, Scarf);
+        p.Shape(right, Scarf);
+        p.Circle(cx, cy, r * 0.08f, Palette.Darken(Scarf, 0.1f));
     }
 
     private static void Feet(Painter p, float cx, float cy, float r)

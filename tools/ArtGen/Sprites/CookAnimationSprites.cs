@@ -1,6 +1,107 @@
+using ArtGen.Drawing;
+using SkiaSharp;
+
 namespace ArtGen.Sprites;
 
+/// <summary>
+/// The three cooking frames, shown one after another: chopping, simmering, and the fluffy
+/// finish where the dish is presented.
+/// </summary>
 internal static class CookAnimationSprites
 {
-    public static IEnumerable<Sprite> All() => [];
+    private const string Folder = "Image/UI/CookAnimation/";
+
+    public static IEnumerable<Sprite> All()
+    {
+        yield return Frame("velto_kizami", "chop", Palette.Lighten(Palette.Leaf, 0.55f), DrawChop);
+        yield return Frame("velto_nikomi", "simmer", Palette.Lighten(Palette.Orange, 0.55f), DrawSimmer);
+        yield return Frame("velto_fuwa", "fluffy", Palette.Lighten(Palette.Pink, 0.5f), DrawFluffy);
+    }
+
+    private static Sprite Frame(string name, string note, SKColor disc, Action<Painter> scene) =>
+        Sprite.Icon(Folder + name, note, c =>
+        {
+            var p = new Painter(c, 4f);
+            p.Circle(128, 128, 118, disc, outlined: false);
+            using var ring = new SKPath();
+            ring.AddCircle(128, 128, 110);
+            using var dash = SKPathEffect.CreateDash([2f, 14f], 0f);
+            using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round, Color = Palette.White, PathEffect = dash };
+            c.DrawPath(ring, paint);
+            scene(p);
+        }, 512);
+
+    private static void DrawChop(Painter p)
+    {
+        Velto.Draw(p, 104, 134, 96, VeltoPose.Chop, Eyes.Round, Mouth.Open, shadow: false);
+        Knife(p, 150, 96);
+        p.RoundRect(new SKRect(40, 176, 216, 222), 14, Palette.Wood);
+        foreach (var x in new[] { 150f, 176f, 198f })
+        {
+            p.Oval(new SKRect(x - 13, 168, x + 13, 184), Palette.Orange);
+            p.Dot(x, 176, 4, Palette.Lighten(Palette.Orange, 0.45f));
+        }
+
+        using var left = Shapes.Leaf(Shapes.P(204, 196), Shapes.P(226, 176), 7);
+        p.Shape(left, Palette.Leaf);
+        using var motion = new SKPath();
+        motion.MoveTo(190, 84);
+        motion.LineTo(206, 76);
+        motion.MoveTo(194, 104);
+        motion.LineTo(214, 102);
+        p.StrokePath(motion, Palette.Outline, 4);
+    }
+
+    private static void Knife(Painter p, float x, float y)
+    {
+        p.Canvas.Save();
+        p.Canvas.RotateDegrees(-30, x, y);
+        using var blade = new SKPath();
+        blade.MoveTo(x, y - 10);
+        blade.LineTo(x + 46, y - 10);
+        blade.QuadTo(x + 58, y + 6, x + 40, y + 10);
+        blade.LineTo(x, y + 10);
+        blade.Close();
+        p.Shape(blade, new SKColor(0xE8, 0xEE, 0xF2));
+        p.RoundRect(new SKRect(x - 30, y - 7, x + 2, y + 7), 6, Palette.Cocoa);
+        p.Canvas.Restore();
+    }
+
+    private static void DrawSimmer(Painter p)
+    {
+        Props.Steam(p, 150, 110, 48, 3);
+        Velto.Draw(p, 78, 124, 82, VeltoPose.Stir, Eyes.Happy, Mouth.Smile, shadow: false);
+        using var ladle = Shapes.Curve(Shapes.P(112, 96), Shapes.P(150, 140));
+        p.Line(ladle, Palette.Wood, 6);
+        Props.Pot(p, 160, 132, 120, Palette.Tomato);
+        using var soup = Shapes.Ellipse(new SKRect(110, 126, 210, 140));
+        p.Flat(soup, Palette.Orange);
+        foreach (var (x, y, r) in new[] { (136f, 122f, 7f), (178f, 118f, 9f), (158f, 112f, 5f) })
+        {
+            p.Circle(x, y, r, Palette.Lighten(Palette.Orange, 0.4f));
+        }
+
+        using var flame = Shapes.Drop(160, 222, 12);
+        p.Shape(flame, Palette.Butter);
+    }
+
+    private static void DrawFluffy(Painter p)
+    {
+        Backdrop.Rays(p.Canvas, 128, 120, 130, 12, Palette.White.WithAlpha(90));
+        Velto.Draw(p, 128, 150, 100, VeltoPose.Present, Eyes.Happy, Mouth.Open, shadow: false);
+        p.Canvas.Save();
+        p.Canvas.Translate(0, -4);
+        using var dome = new SKPath();
+        dome.AddArc(new SKRect(84, 44, 172, 112), 180, 180);
+        dome.Close();
+        p.Shape(dome, new SKColor(0xEE, 0xF1, 0xF4));
+        p.RoundRect(new SKRect(72, 76, 184, 88), 6, Palette.Cream);
+        p.Circle(128, 42, 7, Palette.Gold);
+        p.Gloss(108, 62, 10, 5);
+        p.Canvas.Restore();
+        Props.Sparkle(p, 58, 56, 16, Palette.Butter);
+        Props.Sparkle(p, 204, 70, 12, Palette.Pink);
+        Props.Sparkle(p, 210, 176, 14, Palette.Sky);
+        Props.Heart(p, 52, 170, 26, Palette.Pink);
+    }
 }
