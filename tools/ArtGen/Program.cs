@@ -4,15 +4,18 @@ namespace ArtGen;
 
 /// <summary>
 /// Draws the game's sprites from code. Usage:
-/// ArtGen [--resources DIR] [--sheet FILE] [--sheet-only PATH-PART]; by default the repository's game/Resources and
-/// artifacts/art-contact-sheet.png. The master tables are read from the resource folder's Master.
+/// ArtGen [RESOURCE-DIR] [--sheet FILE] [--sheet-only PATH-PART]; by default the repository's
+/// game/Resources and artifacts/art-contact-sheet.png. The master tables are read from the
+/// resource folder's Master; --sheet-only limits the contact sheet to paths containing the text.
 /// </summary>
 internal static class Program
 {
     private static int Main(string[] args)
     {
         var root = FindRepositoryRoot();
-        var resources = Option(args, "--resources") ?? Path.Combine(root, "game", "Resources");
+        var resources = args.Length > 0 && !args[0].StartsWith("--", StringComparison.Ordinal)
+            ? Path.GetFullPath(args[0])
+            : Path.Combine(root, "game", "Resources");
         var sheet = Option(args, "--sheet") ?? Path.Combine(root, "artifacts", "art-contact-sheet.png");
         var masters = MasterTables.Load(Path.Combine(resources, "Master"));
         var written = ArtGenerator.Generate(masters, resources, sheet, Option(args, "--sheet-only") ?? "");

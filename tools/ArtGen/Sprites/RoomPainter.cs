@@ -1,4 +1,5 @@
 using ArtGen.Drawing;
+using ArtGen.Sprites.Foods;
 using SkiaSharp;
 
 namespace ArtGen.Sprites;
@@ -133,8 +134,8 @@ internal static class RoomPainter
         Props.Book(p, new SKRect(44, 496, 80, 560), Palette.Sea);
         Props.Book(p, new SKRect(82, 506, 114, 560), Palette.Leaf);
         p.Circle(150, 538, 22, Palette.Lighten(theme.Pattern == Palette.White ? Palette.Orange : theme.Pattern, 0.2f));
-        p.RoundRect(new SKRect(400, 540, 520, 640), 16, Palette.Cream);
-        Props.Heart(p, 460, 590, 50, Palette.Pink);
+        p.RoundRect(new SKRect(396, 530, 524, 650), 16, Palette.Cream);
+        FoodArt.DrawNamed(p, theme.Keepsake, 460, 592, 96);
     }
 
     private static void Plant(Painter p, float x, float y)

@@ -1,5 +1,6 @@
 using ArtGen.Drawing;
 using ArtGen.Masters;
+using ArtGen.Sprites.Foods;
 using SkiaSharp;
 
 namespace ArtGen.Sprites;
@@ -74,8 +75,15 @@ internal static class ShopSprites
             p.StrokePath(simple, Palette.Outline, 6);
         }
 
-        foreach (var y in new[] { 420f, 620f })
+        var goods = new[] { new[] { "honey", "milk", "tomato", "melon" }, new[] { "strawberry", "cheese", "potato", "star_lemon" } };
+        for (var shelf = 0; shelf < 2; shelf++)
         {
+            var y = 420f + (shelf * 200f);
+            for (var i = 0; i < 4; i++)
+            {
+                FoodArt.DrawNamed(p, goods[shelf][i], 100 + (i * 121), y - 50, 100);
+            }
+
             p.RoundRect(new SKRect(40, y, 523, y + 24), 10, Palette.Wood);
         }
 
