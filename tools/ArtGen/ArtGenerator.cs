@@ -50,6 +50,7 @@ internal static class ArtGenerator
         if (contactSheet is not null)
         {
             ContactSheet.Write(rendered.Where(r => r.Item1.Path.Contains(sheetFilter, StringComparison.Ordinal)).ToList(), contactSheet);
+            FramedPreview.Write(masters, rendered.ToDictionary(r => r.Item1.Path, r => r.Item2), Path.ChangeExtension(contactSheet, null) + "-framed.png");
         }
 
         foreach (var (_, image) in rendered)

@@ -80,14 +80,7 @@ internal static class Backdrop
 
         path.LineTo(area.Right + 20, area.Bottom + 20);
         path.Close();
-        if (outlined)
-        {
-            p.Shape(path, color);
-        }
-        else
-        {
-            p.Flat(path, color);
-        }
+        p.Scenery(path, color, outlined);
     }
 
     /// <summary>Soft rays from a point, for sunny and celebratory backgrounds.</summary>
@@ -128,14 +121,7 @@ internal static class Backdrop
 
         path.LineTo(area.Right + 10, area.Bottom + 20);
         path.Close();
-        if (outlined)
-        {
-            p.Shape(path, color);
-        }
-        else
-        {
-            p.Flat(path, color);
-        }
+        p.Scenery(path, color, outlined);
     }
 
     /// <summary>Rounds a rectangular card: everything drawn after this lies inside the card.</summary>

@@ -23,6 +23,19 @@ internal sealed class Painter(SKCanvas canvas, float outline = 6f)
         }
     }
 
+    /// <summary>Scenery: a shaded, outlined shape in the foreground, a flat one further back.</summary>
+    public void Scenery(SKPath path, SKColor color, bool outlined)
+    {
+        if (outlined)
+        {
+            Shape(path, color);
+        }
+        else
+        {
+            Flat(path, color);
+        }
+    }
+
     /// <summary>Fills a shape with one colour, or with the given shader, and no outline.</summary>
     public void Flat(SKPath path, SKColor color)
     {
