@@ -37,6 +37,12 @@ internal static class UiKitSprites
         yield return new Sprite(Folder + "header_bar", 563, 150, "header", DrawHeader);
         yield return new Sprite(Folder + "footer_bar", 563, 170, "footer", DrawFooter);
         yield return new Sprite(Folder + "header_plate", 240, 72, "plate", DrawPlate);
+        yield return Sprite.Icon(Folder + "slot_empty", "empty slot", DrawEmptySlot);
+        yield return Sprite.Icon(Folder + "particle_sparkle", "sparkle", c => Props.Sparkle(new Painter(c, 10f), 128, 128, 110, Palette.Butter), 64);
+        yield return Sprite.Icon(Folder + "icon_camera", "camera", DrawCamera, 160);
+        yield return Sprite.Icon(Folder + "icon_album", "album", c => Props.Book(new Painter(c, 8f), new SKRect(60, 48, 200, 214), Palette.Sea), 160);
+        yield return Sprite.Icon(Folder + "icon_recipe", "recipe book", c => Props.Book(new Painter(c, 8f), new SKRect(60, 48, 200, 214), Palette.Leaf), 160);
+        yield return Sprite.Icon(Folder + "icon_items", "owned items", DrawItemsBox, 160);
         foreach (var tab in TabIcons.All())
         {
             yield return tab;
@@ -111,6 +117,42 @@ internal static class UiKitSprites
         using var bang = Shapes.Curve(Shapes.P(128, 62), Shapes.P(128, 132));
         p.StrokePath(bang, Palette.Outline, 26f);
         p.Dot(128, 170, 15, Palette.Outline);
+    }
+
+    private static void DrawEmptySlot(SKCanvas c)
+    {
+        var p = new Painter(c, 6f);
+        using var slot = Shapes.Rect(new SKRect(14, 14, 242, 242), 40);
+        p.Flat(slot, Palette.Paper.WithAlpha(200));
+        using var dash = SKPathEffect.CreateDash([22f, 16f], 0f);
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, StrokeCap = SKStrokeCap.Round, Color = Palette.Wood, PathEffect = dash };
+        c.DrawPath(slot, paint);
+        using var plus = new SKPath();
+        plus.MoveTo(128, 96);
+        plus.LineTo(128, 160);
+        plus.MoveTo(96, 128);
+        plus.LineTo(160, 128);
+        p.StrokePath(plus, Palette.Wood.WithAlpha(160), 14);
+    }
+
+    private static void DrawCamera(SKCanvas c)
+    {
+        var p = new Painter(c, 8f);
+        p.RoundRect(new SKRect(86, 50, 150, 90), 12, Palette.Stone);
+        p.RoundRect(new SKRect(30, 72, 226, 210), 30, Palette.Pink);
+        p.Circle(128, 140, 50, Palette.Cream);
+        p.Circle(128, 140, 30, Palette.Sea);
+        p.Gloss(118, 128, 10, 6);
+        p.Dot(196, 98, 9, Palette.Butter);
+    }
+
+    private static void DrawItemsBox(SKCanvas c)
+    {
+        var p = new Painter(c, 8f);
+        p.RoundRect(new SKRect(40, 100, 216, 214), 18, Palette.Wood);
+        p.RoundRect(new SKRect(30, 78, 226, 118), 14, Palette.Lighten(Palette.Wood, 0.2f));
+        Props.Heart(p, 128, 160, 54, Palette.Pink);
+        Props.Sparkle(p, 196, 58, 20, Palette.Butter);
     }
 
     private static void DrawPanel(SKCanvas c, SKColor color)
