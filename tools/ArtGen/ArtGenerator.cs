@@ -50,6 +50,7 @@ internal static class ArtGenerator
         if (contactSheet is not null)
         {
             ContactSheet.Write(rendered.Where(r => r.Item1.Path.Contains(sheetFilter, StringComparison.Ordinal)).ToList(), contactSheet);
+            File.WriteAllLines(Path.ChangeExtension(contactSheet, null) + "-list.txt", sprites.Select(s => $"{s.Path}\t{s.Width}x{s.Height}\t{s.Note}"));
             FramedPreview.Write(masters, rendered.ToDictionary(r => r.Item1.Path, r => r.Item2), Path.ChangeExtension(contactSheet, null) + "-framed.png");
         }
 

@@ -52,7 +52,7 @@ internal static class FrameSprites
             ? SKShader.CreateSweepGradient(new SKPoint(128, 128), look.Border)
             : SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(256, 256), look.Border, SKShaderTileMode.Clamp);
         p.Flat(outerPath, sweep);
-        using (var shine = SKShader.CreateLinearGradient(new SKPoint(0, 5), new SKPoint(0, 140), [SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp))
+        using (var shine = SKShader.CreateLinearGradient(new SKPoint(0, 5), new SKPoint(0, 140), [SKColors.White.WithAlpha(80), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp))
         {
             p.Flat(outerPath, shine);
         }
