@@ -52,16 +52,19 @@ internal static class LoadingSprites
         var p = new Painter(c, 6f);
         float[] lift = [18f, 34f, 14f, 0f];
         float[] squash = [1f, 1.02f, 1f, 0.92f];
-        var y = 150f - lift[frame];
+        var y = 160f - lift[frame];
         p.GroundShadow(128, 236, 60 - (lift[frame] * 0.6f), 10);
         c.Save();
         c.Scale(1f / squash[frame], squash[frame], 128, 236);
-        Velto.Draw(p, 128, y, 150, frame == 1 ? VeltoPose.Cheer : VeltoPose.Stand, frame == 3 ? Eyes.Happy : Eyes.Round, frame == 1 ? Mouth.Open : Mouth.Smile, shadow: false);
+        Velto.Draw(p, 128, y, 128, frame == 1 ? VeltoPose.Cheer : VeltoPose.Stand, frame == 3 ? Eyes.Happy : Eyes.Round, frame == 1 ? Mouth.Open : Mouth.Smile, shadow: false);
         c.Restore();
-        for (var i = 0; i < 3; i++)
+        // The sparkles beside the mascot swell one after another, so the loop reads as a twinkle.
+        var sparkle = new Painter(c, 3f);
+        SKPoint[] spots = [new(30, 80), new(228, 100), new(36, 196), new(222, 204)];
+        SKColor[] colors = [Palette.Butter, Palette.Pink, Palette.Sky, Palette.Butter];
+        for (var i = 0; i < spots.Length; i++)
         {
-            var a = ((frame * 30f) + (i * 120f)) * MathF.PI / 180f;
-            Props.Sparkle(p, 128 + (100 * MathF.Cos(a)), 120 + (70 * MathF.Sin(a)), 14, i == 0 ? Palette.Butter : i == 1 ? Palette.Pink : Palette.Sky);
+            Props.Sparkle(sparkle, spots[i].X, spots[i].Y, 8 + ((i + frame) % 4 * 5), colors[i]);
         }
     }
 }

@@ -42,9 +42,10 @@ internal static class CharaPainter
         c.Restore();
         if (pose)
         {
-            Props.Sparkle(p, 40, 70, 16, Palette.Butter);
-            Props.Sparkle(p, 220, 110, 12, Palette.Sky);
-            Props.Heart(p, 214, 48, 28, Palette.Pink);
+            var fine = new Painter(c, 4f);
+            Props.Sparkle(fine, 38, 70, 18, Palette.Butter);
+            Props.Sparkle(fine, 222, 112, 14, Palette.Sky);
+            Props.Heart(fine, 212, 50, 30, Palette.Pink);
         }
     }
 
