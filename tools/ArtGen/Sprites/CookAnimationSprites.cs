@@ -1,4 +1,6 @@
 using ArtGen.Drawing;
+using ArtGen.Sprites.Dishes;
+using ArtGen.Sprites.Foods;
 using SkiaSharp;
 
 namespace ArtGen.Sprites;
@@ -88,20 +90,15 @@ internal static class CookAnimationSprites
     private static void DrawFluffy(Painter p)
     {
         Backdrop.Rays(p.Canvas, 128, 120, 130, 12, Palette.White.WithAlpha(90));
-        Velto.Draw(p, 128, 150, 100, VeltoPose.Present, Eyes.Happy, Mouth.Open, shadow: false);
-        p.Canvas.Save();
-        p.Canvas.Translate(0, -4);
-        using var dome = new SKPath();
-        dome.AddArc(new SKRect(84, 44, 172, 112), 180, 180);
-        dome.Close();
-        p.Shape(dome, new SKColor(0xEE, 0xF1, 0xF4));
-        p.RoundRect(new SKRect(72, 76, 184, 88), 6, Palette.Cream);
-        p.Circle(128, 42, 7, Palette.Gold);
-        p.Gloss(108, 62, 10, 5);
-        p.Canvas.Restore();
-        Props.Sparkle(p, 58, 56, 16, Palette.Butter);
-        Props.Sparkle(p, 204, 70, 12, Palette.Pink);
-        Props.Sparkle(p, 210, 176, 14, Palette.Sky);
-        Props.Heart(p, 52, 170, 26, Palette.Pink);
+        Velto.Draw(p, 128, 168, 96, VeltoPose.Cheer, Eyes.Happy, Mouth.Open, shadow: false);
+        // Held high: the fluffy pancakes, fresh from the pan.
+        var pancake = DishArt.For("pancake") ?? throw new InvalidOperationException("the pancake drawing is missing");
+        FoodArt.DrawAt(p, pancake.Draw, 128, 64, 120);
+        Props.Steam(p, 128, 36, 30, 3);
+        var fine = new Painter(p.Canvas, 3f);
+        Props.Sparkle(fine, 50, 70, 16, Palette.Butter);
+        Props.Sparkle(fine, 206, 84, 12, Palette.Pink);
+        Props.Sparkle(fine, 212, 180, 14, Palette.Sky);
+        Props.Heart(fine, 50, 176, 26, Palette.Pink);
     }
 }
