@@ -131,15 +131,21 @@ internal static partial class DishArt
     private static void TunaSteak(Painter p)
     {
         Tableware.Plate(p, 128, 176, 236);
-        foreach (var (x, tilt) in new[] { (90f, -8f), (132f, 0f), (174f, 8f) })
+        // Seared slices fanned out: a browned rim round a rosy middle.
+        foreach (var (x, tilt) in new[] { (80f, -24f), (110f, -8f), (140f, 8f), (170f, 24f) })
         {
             p.Canvas.Save();
-            p.Canvas.RotateDegrees(tilt, x, 160);
-            p.RoundRect(new SKRect(x - 22, 120, x + 22, 196), 12, new SKColor(0xE8, 0x6A, 0x6A));
-            p.RoundRect(new SKRect(x - 22, 120, x + 22, 134), 6, new SKColor(0x9A, 0x5A, 0x3A));
+            p.Canvas.RotateDegrees(tilt, x, 190);
+            p.RoundRect(new SKRect(x - 20, 110, x + 20, 186), 16, new SKColor(0x8A, 0x52, 0x38));
+            using var middle = Shapes.Rect(new SKRect(x - 12, 118, x + 12, 178), 10);
+            p.Flat(middle, Painter.Shaded(middle.Bounds, new SKColor(0xF0, 0x7A, 0x7A)));
             p.Canvas.Restore();
         }
 
+        using var sauce = Shapes.Curve(P(62, 196), P(128, 210), P(196, 194));
+        p.StrokePath(sauce, new SKColor(0x8A, 0x52, 0x38), 6);
+        using var herb = Shapes.Leaf(P(186, 182), P(212, 160), 9);
+        p.Shape(herb, Palette.Leaf);
         using var bolt = Shapes.RoundPolygon([P(206, 60), P(184, 100), P(200, 100), P(190, 132), P(222, 88), P(206, 88), P(218, 60)], 4);
         p.Shape(bolt, Palette.Butter);
     }
