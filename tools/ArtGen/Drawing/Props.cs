@@ -74,7 +74,8 @@ internal static class Props
                 Shapes.P(x - (height * 0.12f), y - (height * 0.3f)),
                 Shapes.P(x + (height * 0.12f), y - (height * 0.6f)),
                 Shapes.P(x, y - height));
-            p.StrokePath(curl, Palette.White.WithAlpha(210), height * 0.1f);
+            p.StrokePath(curl, Palette.Stone.WithAlpha(150), (height * 0.1f) + 4f);
+            p.StrokePath(curl, Palette.White, height * 0.1f);
         }
     }
 }

@@ -57,8 +57,13 @@ internal static partial class DishArt
             p.Canvas.Restore();
         }
 
-        FoodHat(p, "chili", 190, 130, 60);
-        Props.Steam(p, 110, 130, 56, 2);
+        foreach (var (x, y) in new[] { (100f, 146f), (162f, 150f), (130f, 200f) })
+        {
+            p.RoundRect(new SKRect(x - 9, y - 6, x + 9, y + 6), 3, Palette.Leaf);
+        }
+
+        FoodHat(p, "chili", 196, 118, 92);
+        Props.Steam(p, 112, 126, 56, 2);
     }
 
     private static void StuffedPepper(Painter p)
