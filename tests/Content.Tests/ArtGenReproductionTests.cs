@@ -1,6 +1,5 @@
 using ArtGen;
 using ArtGen.Masters;
-using static Content.Tests.SpriteExpectations;
 
 namespace Content.Tests;
 
@@ -23,10 +22,10 @@ public sealed class ArtGenReproductionTests : IDisposable
     [Fact]
     public void GeneratorReproducesTheCommittedImagesByteForByte()
     {
-        var masters = MasterTables.Load(Path.Combine(Resources, "Master"));
+        var masters = MasterTables.Load(ContentPaths.Master);
         ArtGenerator.Generate(masters, _scratch, contactSheet: null);
 
-        var committed = Files(Path.Combine(Resources, "Image"));
+        var committed = Files(Path.Combine(ContentPaths.Resources, "Image"));
         var generated = Files(Path.Combine(_scratch, "Image"));
         Assert.Equal(generated.Keys.Order(StringComparer.Ordinal), committed.Keys.Order(StringComparer.Ordinal));
         var differing = generated.Keys.Where(k => !File.ReadAllBytes(generated[k]).AsSpan().SequenceEqual(File.ReadAllBytes(committed[k]))).ToList();

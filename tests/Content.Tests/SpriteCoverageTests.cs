@@ -1,31 +1,17 @@
 using SkiaSharp;
-using static Content.Tests.SpriteExpectations;
 
 namespace Content.Tests;
 
 public sealed class SpriteCoverageTests
 {
-    public static TheoryData<string, string[]> MasterSprites() => new()
+    private static readonly string[] Rarities = ["None", "Normal", "Rare", "SuperRare", "UltraRare"];
+    private static readonly string[] Flavours = ["sweet", "bitter", "sour", "hot", "good"];
+
+    public static TheoryData<string, string[]> LoadedSprites() => new()
     {
-        { "foods", Rows("foods_master", "Foods").Select(r => "Image/Food/" + Text(r, "ResourceKey")).ToArray() },
-        { "dishes", Rows("dishes_master", "Dishes").Select(r => "Image/Dish/" + Text(r, "ResourceKey")).ToArray() },
-        {
-            // The home screen asks by resource key, the special chats by id, the drag pose by id.
-            "characters",
-            Rows("chara_master", "Charas").SelectMany(r => new[]
-            {
-                "Image/Chara/" + Text(r, "ResourceKey"),
-                "Image/Chara/" + Text(r, "Id"),
-                "Image/Chara/Animation/" + Text(r, "Id"),
-            }).ToArray()
-        },
-        {
-            "shop rows",
-            Rows("shop_master", "ShopInfos").SelectMany(r => r.GetProperty("ItemType").GetInt32() == 0 && Text(r, "ResourceKey") != ""
-                ? new[] { "Image/Shop/Icon/" + Text(r, "IconKey"), "Image/Shop/" + Text(r, "ResourceKey") }
-                : new[] { "Image/Shop/Icon/" + Text(r, "IconKey") }).ToArray()
-        },
-        { "built-in shop rows", ["Image/Shop/Icon/present_pink", "Image/Shop/Icon/cd_pink", "Image/Shop/default_bg"] },
+        { "master rows", ExpectedSprites.All().ToArray() },
+        // The special chats load a character's picture by its id, whatever its icon key says.
+        { "characters by id", MasterFiles.Charas.Select(c => "Image/Chara/" + c.Id).ToArray() },
         { "rarity frames", Rarities.Select(r => "Image/UI/Frame/" + r).ToArray() },
         { "failed dishes", Flavours.Select(f => $"Image/Dish/999_{f}_yaminabe").ToArray() },
         {
@@ -38,11 +24,11 @@ public sealed class SpriteCoverageTests
     };
 
     [Theory]
-    [MemberData(nameof(MasterSprites))]
+    [MemberData(nameof(LoadedSprites))]
     public void EveryLoadedSpriteExists(string group, string[] paths)
     {
         Assert.NotEmpty(paths);
-        var missing = paths.Where(p => !Exists(p)).ToList();
+        var missing = paths.Where(p => !File.Exists(ContentPaths.File(p, ".png"))).ToList();
         Assert.True(missing.Count == 0, $"{group}: no sprite for {string.Join(", ", missing)}");
     }
 
@@ -50,7 +36,7 @@ public sealed class SpriteCoverageTests
     public void IconsAreSquarePngs()
     {
         var icons = new[] { "Food", "Dish", "Chara", "Shop/Icon", "UI/Frame" }
-            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(Resources, "Image", folder), "*.png", SearchOption.AllDirectories))
+            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(ContentPaths.Resources, "Image", folder), "*.png", SearchOption.AllDirectories))
             .ToList();
         Assert.NotEmpty(icons);
         foreach (var file in icons)
