@@ -14,6 +14,11 @@ internal static class ContactSheet
 
     public static void Write(IReadOnlyList<(Sprite Sprite, SKImage Image)> sprites, string file)
     {
+        if (sprites.Count == 0)
+        {
+            return;
+        }
+
         var rows = (sprites.Count + Columns - 1) / Columns;
         var info = new SKImageInfo(Columns * Cell, rows * (Cell + Label), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);

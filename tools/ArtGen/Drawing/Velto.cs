@@ -44,13 +44,14 @@ internal static class Velto
         Face.Draw(p, cx, cy + (r * 0.1f), r * 0.6f, eyes, mouth);
     }
 
+    // Directions the arms point, in degrees clockwise from pointing right.
     private static (float Left, float Right) ArmAngles(VeltoPose pose) => pose switch
     {
         VeltoPose.Cheer => (-140f, -40f),
-        VeltoPose.Chop => (30f, -70f),
-        VeltoPose.Stir => (20f, -20f),
-        VeltoPose.Present => (-30f, -150f),
-        _ => (40f, 140f),
+        VeltoPose.Chop => (150f, -60f),
+        VeltoPose.Stir => (160f, -15f),
+        VeltoPose.Present => (-150f, -30f),
+        _ => (140f, 40f),
     };
 
     private static void Arm(Painter p, float x, float y, float r, float angle)
@@ -58,7 +59,7 @@ internal static class Velto
         p.Canvas.Save();
         p.Canvas.Translate(x, y);
         p.Canvas.RotateDegrees(angle);
-        p.Oval(new SKRect(-r * 0.05f, -r * 0.15f, r * 0.46f, r * 0.15f), Body);
+        p.Oval(new SKRect(-r * 0.05f, -r * 0.15f, r * 0.56f, r * 0.15f), Body);
         p.Canvas.Restore();
     }
 
