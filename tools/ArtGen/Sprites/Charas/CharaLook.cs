@@ -11,6 +11,8 @@ internal enum Body
     Bean,
     Octopus,
     Bird,
+    Squat,
+    Fish,
 }
 
 /// <summary>
@@ -25,4 +27,5 @@ internal sealed record CharaLook(
     Eyes Eyes,
     Mouth Mouth,
     Action<Painter, float, float, float>? Hat,
-    bool SeeThrough = false);
+    bool SeeThrough = false,
+    bool ClawArms = false);

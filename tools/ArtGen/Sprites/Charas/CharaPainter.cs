@@ -33,8 +33,8 @@ internal static class CharaPainter
         }
 
         var armAngle = pose ? 55f : -25f;
-        Arm(p, Cx - (R * 0.86f), Cy + 14, armAngle, look.Color, false);
-        Arm(p, Cx + (R * 0.86f), Cy + 14, armAngle, look.Color, true);
+        Arm(p, Cx - (R * 0.86f), Cy + 14, armAngle, look, false);
+        Arm(p, Cx + (R * 0.86f), Cy + 14, armAngle, look, true);
         var top = DrawBody(p, look);
         var eyes = pose ? (look.Eyes == Eyes.Sparkle ? Eyes.Happy : Eyes.Sparkle) : look.Eyes;
         Face.Draw(p, Cx, Cy + 8, R * 0.5f, eyes, pose ? Mouth.Open : look.Mouth);
@@ -112,6 +112,30 @@ internal static class CharaPainter
                 }
 
                 return Cy - (R * 0.9f);
+            case Body.Squat:
+                using (var squat = Shapes.Blob(Cx, Cy + (R * 0.18f), R * 1.08f, R * 0.76f, 2, 0.03f, MathF.PI / 2f))
+                {
+                    Fill(p, squat, look);
+                }
+
+                return Cy - (R * 0.56f);
+            case Body.Fish:
+                using (var fin = Shapes.RoundPolygon([Shapes.P(Cx + (R * 0.7f), Cy), Shapes.P(Cx + (R * 1.35f), Cy - (R * 0.5f)), Shapes.P(Cx + (R * 1.35f), Cy + (R * 0.5f))], R * 0.12f))
+                {
+                    p.Shape(fin, Palette.Darken(look.Color, 0.1f));
+                }
+
+                using (var fish = Shapes.Blob(Cx, Cy, R * 1.02f, R * 0.86f, 2, 0.03f))
+                {
+                    Fill(p, fish, look);
+                }
+
+                using (var belly = Shapes.Ellipse(new SKRect(Cx - (R * 0.6f), Cy + (R * 0.3f), Cx + (R * 0.6f), Cy + (R * 0.8f))))
+                {
+                    p.Flat(belly, new SKColor(0xE6, 0xEE, 0xF6));
+                }
+
+                return Cy - (R * 0.84f);
             default:
                 using (var round = Shapes.Blob(Cx, Cy, R, R * 0.94f, 2, 0.025f, MathF.PI / 2f))
                 {
@@ -141,12 +165,21 @@ internal static class CharaPainter
         p.Gloss(body.Bounds.Left + (body.Bounds.Width * 0.28f), body.Bounds.Top + (body.Bounds.Height * 0.26f), R * 0.16f, R * 0.09f);
     }
 
-    private static void Arm(Painter p, float x, float y, float angle, SKColor color, bool right)
+    private static void Arm(Painter p, float x, float y, float angle, CharaLook look, bool right)
     {
         p.Canvas.Save();
         p.Canvas.Translate(x, y);
         p.Canvas.RotateDegrees(right ? 180f - angle : angle);
-        p.Oval(new SKRect(-R * 0.48f, -R * 0.13f, R * 0.1f, R * 0.13f), color);
+        p.Oval(new SKRect(-R * 0.48f, -R * 0.13f, R * 0.1f, R * 0.13f), look.Color);
+        if (look.ClawArms)
+        {
+            // A pincer at the end of the arm: a round claw with a notch cut out of it.
+            using var claw = Shapes.Ellipse(new SKRect(-R * 0.74f, -R * 0.24f, -R * 0.34f, R * 0.24f));
+            using var notch = Shapes.RoundPolygon([Shapes.P(-R * 0.52f, 0), Shapes.P(-R * 0.82f, -R * 0.13f), Shapes.P(-R * 0.82f, R * 0.13f)], 3);
+            using var pincer = claw.Op(notch, SKPathOp.Difference) ?? new SKPath();
+            p.Shape(pincer, look.Color);
+        }
+
         p.Canvas.Restore();
     }
 }
