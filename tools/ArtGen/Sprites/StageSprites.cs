@@ -35,9 +35,15 @@ internal static class StageSprites
         Backdrop.Cloud(p, 260, 420, 420);
         using var trunk = Shapes.Rect(new SKRect(232, 250, 282, 380), 18);
         p.Shape(trunk, Palette.Wood);
-        p.Circle(256, 220, 96, Palette.Leaf);
-        p.Circle(200, 250, 50, Palette.Leaf);
-        p.Circle(316, 256, 48, Palette.Leaf);
+        using (var crown = new SKPath())
+        {
+            crown.AddCircle(256, 214, 90);
+            crown.AddCircle(194, 252, 52);
+            crown.AddCircle(318, 256, 50);
+            using var canopy = crown.Simplify() ?? new SKPath();
+            p.Shape(canopy, Palette.Leaf);
+        }
+
         foreach (var (x, y) in new[] { (222f, 200f), (290f, 228f), (246f, 262f) })
         {
             p.Circle(x, y, 17, Palette.Tomato);
