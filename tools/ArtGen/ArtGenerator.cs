@@ -17,6 +17,7 @@ internal static class ArtGenerator
         .. LoadingSprites.All(),
         .. TitleSprites.All(),
         .. StageSprites.All(),
+        .. ScreenBackgrounds.All(),
         .. CookAnimationSprites.All(),
         .. ShopSprites.All(masters),
         .. FoodSprites.All(masters),

@@ -149,7 +149,8 @@ internal static partial class CharaLooks
 
     private static void Sparkles(Painter p, float cx, float top, float r)
     {
-        Props.Sparkle(p, cx - (r * 0.3f), top - (r * 0.1f), r * 0.16f, Palette.White);
-        Props.Sparkle(p, cx + (r * 0.34f), top - (r * 0.24f), r * 0.12f, Palette.Pink);
+        var fine = new Painter(p.Canvas, p.OutlineWidth * 0.5f);
+        Props.Sparkle(fine, cx - (r * 0.3f), top - (r * 0.12f), r * 0.22f, Palette.White);
+        Props.Sparkle(fine, cx + (r * 0.34f), top - (r * 0.26f), r * 0.17f, Palette.Pink);
     }
 }

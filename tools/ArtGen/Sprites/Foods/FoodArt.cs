@@ -53,7 +53,8 @@ internal static partial class FoodArt
         p.Canvas.Translate(cx, cy);
         p.Canvas.Scale(size / 256f);
         p.Canvas.Translate(-128, -136);
-        draw(new Painter(p.Canvas, p.OutlineWidth * 256f / size));
+        // A little finer than the picture's own outline, so small props keep their detail.
+        draw(new Painter(p.Canvas, MathF.Max(7f, p.OutlineWidth * 0.6f * 256f / size)));
         p.Canvas.Restore();
     }
 
