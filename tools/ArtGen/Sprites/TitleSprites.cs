@@ -41,18 +41,18 @@ internal static class TitleSprites
     private static void DrawLogo(SKCanvas c)
     {
         var p = new Painter(c, 7f);
-        const float size = 260f;
+        const float size = 210f;
         var width = Lettering.WidthOf("Velto", size);
         var x = (900 - width) / 2f;
-        Lettering.Draw(p, "Velto", x, 80, size, 46, Palette.Orange, 40f);
-        using (var shine = Shapes.Curve(Shapes.P(x + 24, 104), Shapes.P(x + 44, 150)))
+        Lettering.Draw(p, "Velto", x, 104, size, 40, Palette.Orange, 34f);
+        using (var shine = Shapes.Curve(Shapes.P(x + 20, 124), Shapes.P(x + 36, 162)))
         {
             p.StrokePath(shine, Palette.White.WithAlpha(200), 12);
         }
 
-        Props.Heart(p, 812, 92, 70, Palette.Pink);
-        Props.Sparkle(p, 96, 92, 34, Palette.Butter);
-        Props.Sparkle(p, 836, 330, 24, Palette.Sky);
+        Props.Heart(p, 820, 96, 64, Palette.Pink);
+        Props.Sparkle(p, 70, 70, 30, Palette.Butter);
+        Props.Sparkle(p, 846, 340, 22, Palette.Sky);
     }
 
     private static void DrawTouchPrompt(SKCanvas c)
