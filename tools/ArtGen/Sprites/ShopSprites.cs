@@ -103,9 +103,9 @@ internal static class ShopSprites
         using var tag = Shapes.Rect(new SKRect(26, 38, 294, 122), 28);
         p.Flat(tag, Palette.White.WithAlpha(235));
         p.StrokePath(tag, Palette.Tomato, 10);
-        const float size = 40f;
+        const float size = 34f;
         var width = Lettering.WidthOf("SOLD OUT", size);
-        using var word = Lettering.Word("SOLD OUT", 160 - (width / 2f), 60, size);
+        using var word = Lettering.Word("SOLD OUT", 160 - (width / 2f), 63, size);
         p.StrokePath(word, Palette.Tomato, 9);
     }
 }
