@@ -83,8 +83,13 @@ internal static class CookAnimationSprites
             p.Circle(x, y, r, Palette.Lighten(Palette.Orange, 0.4f));
         }
 
-        using var flame = Shapes.Drop(160, 222, 12);
-        p.Shape(flame, Palette.Butter);
+        foreach (var x in new[] { 138f, 160f, 182f })
+        {
+            using var flame = Shapes.Drop(x, 226, 9);
+            p.Shape(flame, Palette.Orange);
+            using var core = Shapes.Drop(x, 228, 4);
+            p.Flat(core, Palette.GoldLight);
+        }
     }
 
     private static void DrawFluffy(Painter p)
