@@ -26,7 +26,10 @@ internal static class Props
     public static void Sparkle(Painter p, float cx, float cy, float r, SKColor color)
     {
         using var star = Shapes.Star(cx, cy, r, r * 0.32f, 4, 0.15f);
-        p.Shape(star, color);
+
+        // A small sparkle under a full outline would be all outline; thin it to suit the size.
+        var pen = p.OutlineWidth > r * 0.2f ? new Painter(p.Canvas, r * 0.2f) : p;
+        pen.Shape(star, color);
     }
 
     /// <summary>A soft white glint without outline, for shine on backgrounds.</summary>
@@ -61,6 +64,20 @@ internal static class Props
         using var spine = Shapes.Curve(Shapes.P(r.Left + (r.Width * 0.16f), r.Top + (r.Height * 0.08f)), Shapes.P(r.Left + (r.Width * 0.16f), r.Bottom - (r.Height * 0.14f)));
         p.StrokePath(spine, Palette.Darken(cover, 0.25f), r.Width * 0.05f);
         Heart(p, r.MidX + (r.Width * 0.02f), r.MidY - (r.Height * 0.04f), r.Width * 0.36f, Palette.Lighten(cover, 0.55f));
+    }
+
+    /// <summary>The green leaf crown on top of a tomato or a strawberry.</summary>
+    public static void Calyx(Painter p, float cx, float cy, float r, int leaves, SKColor color)
+    {
+        for (var i = 0; i < leaves; i++)
+        {
+            var a = ((i * 360f / leaves) - 90f + (180f / leaves)) * MathF.PI / 180f;
+            var tip = new SKPoint(cx + (r * MathF.Cos(a)), cy + (r * MathF.Sin(a) * 0.55f));
+            using var leaf = Shapes.Leaf(new SKPoint(cx, cy), tip, r * 0.28f);
+            p.Shape(leaf, color);
+        }
+
+        p.Circle(cx, cy, r * 0.16f, Palette.DeepLeaf);
     }
 
     /// <summary>Steam curls rising from (cx, y).</summary>

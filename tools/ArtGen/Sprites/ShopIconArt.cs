@@ -17,6 +17,19 @@ internal static class ShopIconArt
         ("black", new(0x55, 0x52, 0x6E)), ("silver", Palette.Silver),
     ];
 
+    /// <summary>"disc", "recipe" or "gift": what the icon of this key shows.</summary>
+    public static string KindOf(string key, int itemType)
+    {
+        var lower = key.ToLowerInvariant();
+        if (lower.Contains("cd", StringComparison.Ordinal) || lower.Contains("bgm", StringComparison.Ordinal) || lower.Contains("music", StringComparison.Ordinal)
+            || (itemType == 1 && !lower.Contains("present", StringComparison.Ordinal)))
+        {
+            return "disc";
+        }
+
+        return lower.Contains("recipe", StringComparison.Ordinal) || lower.Contains("book", StringComparison.Ordinal) || itemType == 2 ? "recipe" : "gift";
+    }
+
     public static void Draw(SKCanvas c, string key, int itemType)
     {
         var lower = key.ToLowerInvariant();
@@ -27,17 +40,17 @@ internal static class ShopIconArt
         }
 
         var p = new Painter(c, 7f);
-        if (lower.Contains("cd", StringComparison.Ordinal) || lower.Contains("bgm", StringComparison.Ordinal) || lower.Contains("music", StringComparison.Ordinal) || (itemType == 1 && !lower.Contains("present", StringComparison.Ordinal)))
+        switch (KindOf(key, itemType))
         {
-            Disc(p, color);
-        }
-        else if (lower.Contains("recipe", StringComparison.Ordinal) || lower.Contains("book", StringComparison.Ordinal) || itemType == 2)
-        {
-            RecipeBook(p, color);
-        }
-        else
-        {
-            Gift(p, color);
+            case "disc":
+                Disc(p, color);
+                break;
+            case "recipe":
+                RecipeBook(p, color);
+                break;
+            default:
+                Gift(p, color);
+                break;
         }
     }
 

@@ -38,7 +38,7 @@ internal static class ShopSprites
 
         foreach (var (key, type) in icons)
         {
-            yield return Sprite.Icon(IconFolder + key, "goods", c => ShopIconArt.Draw(c, key, type));
+            yield return Sprite.Icon(IconFolder + key, ShopIconArt.KindOf(key, type), c => ShopIconArt.Draw(c, key, type));
         }
 
         foreach (var (key, theme) in rooms)

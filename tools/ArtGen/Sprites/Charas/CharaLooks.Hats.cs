@@ -20,10 +20,9 @@ internal static partial class CharaLooks
 
     private static void TomatoLeaves(Painter p, float cx, float top, float r)
     {
-        using var calyx = Shapes.Star(cx, top + (r * 0.1f), r * 0.64f, r * 0.3f, 5, 0.3f);
-        p.Shape(calyx, Palette.Leaf);
         using var stem = Shapes.Curve(P(cx, top), P(cx + (r * 0.06f), top - (r * 0.3f)), P(cx + (r * 0.2f), top - (r * 0.4f)));
         p.Line(stem, Palette.DeepLeaf, r * 0.08f);
+        Props.Calyx(p, cx, top + (r * 0.08f), r * 0.58f, 5, Palette.Leaf);
     }
 
     private static void SodaBubbles(Painter p, float cx, float top, float r)

@@ -32,10 +32,9 @@ internal static partial class FoodArt
         using var body = Shapes.Blob(128, 144, 90, 80, 5, 0.035f);
         p.Shape(body, Palette.Tomato);
         p.Gloss(88, 112, 22, 12);
-        using var calyx = Shapes.Star(128, 74, 56, 22, 5, 0.25f);
-        p.Shape(calyx, Palette.Leaf);
         using var stem = Shapes.Curve(P(128, 72), P(132, 46), P(146, 36));
         p.Line(stem, Palette.DeepLeaf, 8);
+        Props.Calyx(p, 128, 72, 48, 5, Palette.Leaf);
     }
 
     private static void Potato(Painter p)
@@ -100,8 +99,7 @@ internal static partial class FoodArt
             p.Flat(seed, Palette.GoldLight);
         }
 
-        using var leaves = Shapes.Star(128, 76, 58, 24, 6, 0.25f);
-        p.Shape(leaves, Palette.Leaf);
+        Props.Calyx(p, 128, 76, 52, 6, Palette.Leaf);
         p.Gloss(80, 110, 12, 7);
     }
 
