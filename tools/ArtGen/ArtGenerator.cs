@@ -1,5 +1,6 @@
 using ArtGen.Masters;
 using ArtGen.Sprites;
+using SkiaSharp;
 
 namespace ArtGen;
 
@@ -35,32 +36,52 @@ internal static class ArtGenerator
             throw new InvalidOperationException($"two sprites are drawn to {duplicate.Key}");
         }
 
-        var written = new List<(Sprite, string)>();
-        var rendered = new List<(Sprite, SkiaSharp.SKImage)>();
-        foreach (var sprite in sprites)
+        var written = new List<(Sprite Sprite, string File)>();
+        var kept = new Dictionary<string, SKImage>(StringComparer.Ordinal);
+        try
         {
-            var file = Path.Combine(resourceFolder, sprite.Path + ".png");
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            var image = SpriteWriter.Render(sprite);
-            File.WriteAllBytes(file, SpriteWriter.Encode(image));
-            written.Add((sprite, file));
-            rendered.Add((sprite, image));
-        }
+            foreach (var sprite in sprites)
+            {
+                var file = Path.Combine(resourceFolder, sprite.Path + ".png");
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                var image = SpriteWriter.Render(sprite);
+                File.WriteAllBytes(file, SpriteWriter.Encode(image));
+                written.Add((sprite, file));
 
-        RemoveStale(Path.Combine(resourceFolder, "Image"), written.Select(w => w.Item2));
-        if (contactSheet is not null)
-        {
-            ContactSheet.Write(rendered.Where(r => r.Item1.Path.Contains(sheetFilter, StringComparison.Ordinal)).ToList(), contactSheet);
-            File.WriteAllLines(Path.ChangeExtension(contactSheet, null) + "-list.txt", sprites.Select(s => $"{s.Path}\t{s.Width}x{s.Height}\t{s.Note}"));
-            FramedPreview.Write(masters, rendered.ToDictionary(r => r.Item1.Path, r => r.Item2), Path.ChangeExtension(contactSheet, null) + "-framed.png");
-        }
+                // The overviews need every picture at once; without them each is let go at once.
+                if (contactSheet is null)
+                {
+                    image.Dispose();
+                }
+                else
+                {
+                    kept.Add(sprite.Path, image);
+                }
+            }
 
-        foreach (var (_, image) in rendered)
+            RemoveStale(Path.Combine(resourceFolder, "Image"), written.Select(w => w.File));
+            if (contactSheet is not null)
+            {
+                WriteOverviews(masters, sprites, kept, contactSheet, sheetFilter);
+            }
+        }
+        finally
         {
-            image.Dispose();
+            foreach (var image in kept.Values)
+            {
+                image.Dispose();
+            }
         }
 
         return written;
+    }
+
+    private static void WriteOverviews(MasterTables masters, IReadOnlyList<Sprite> sprites, Dictionary<string, SKImage> images, string contactSheet, string sheetFilter)
+    {
+        var stem = Path.ChangeExtension(contactSheet, null);
+        ContactSheet.Write(sprites.Where(s => s.Path.Contains(sheetFilter, StringComparison.Ordinal)).Select(s => (s, images[s.Path])).ToList(), contactSheet);
+        File.WriteAllLines(stem + "-list.txt", sprites.Select(s => $"{s.Path}\t{s.Width}x{s.Height}\t{s.Note}"));
+        FramedPreview.Write(masters, images, stem + "-framed.png");
     }
 
     private static void RemoveStale(string imageFolder, IEnumerable<string> keep)
