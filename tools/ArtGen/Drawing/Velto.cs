@@ -18,7 +18,7 @@ internal enum VeltoPose
 internal static class Velto
 {
     public static readonly SKColor Body = new(0xFF, 0xC2, 0x7A);
-    public static readonly SKColor Scarf = new(0xF0, 0x56, 0x4A);
+    public static readonly SKColor Bow = new(0xF0, 0x56, 0x4A);
 
     /// <summary>Draws the mascot with its body centred on (cx, cy); <paramref name="size"/> is the body width.</summary>
     public static void Draw(Painter p, float cx, float cy, float size, VeltoPose pose = VeltoPose.Stand, Eyes eyes = Eyes.Round, Mouth mouth = Mouth.Smile, bool shadow = true)
@@ -69,9 +69,9 @@ internal static class Velto
         var h = r * 0.17f;
         using var left = Shapes.RoundPolygon([Shapes.P(cx, cy), Shapes.P(cx - w, cy - h), Shapes.P(cx - w, cy + h)], r * 0.06f);
         using var right = Shapes.RoundPolygon([Shapes.P(cx, cy), Shapes.P(cx + w, cy - h), Shapes.P(cx + w, cy + h)], r * 0.06f);
-        p.Shape(left, Scarf);
-        p.Shape(right, Scarf);
-        p.Circle(cx, cy, r * 0.08f, Palette.Darken(Scarf, 0.1f));
+        p.Shape(left, Bow);
+        p.Shape(right, Bow);
+        p.Circle(cx, cy, r * 0.08f, Palette.Darken(Bow, 0.1f));
     }
 
     private static void Feet(Painter p, float cx, float cy, float r)
