@@ -5,13 +5,13 @@ namespace ArtGen.Masters;
 /// <summary>The rows of the master tables that get pictures, read from game/Resources/Master.</summary>
 internal sealed class MasterTables
 {
+    // The shop rows' item types, as the tables store them.
     public const int BackgroundImage = 0;
+    public const int Bgm = 1;
 
     public IReadOnlyList<FoodRow> Foods { get; private init; } = [];
 
     public IReadOnlyList<DishRow> Dishes { get; private init; } = [];
-
-    public IReadOnlyList<RecipeRow> Recipes { get; private init; } = [];
 
     public IReadOnlyList<CharaRow> Charas { get; private init; } = [];
 
@@ -22,28 +22,9 @@ internal sealed class MasterTables
     {
         Foods = Read<FoodRow>(masterFolder, "foods_master", "Foods"),
         Dishes = Read<DishRow>(masterFolder, "dishes_master", "Dishes"),
-        Recipes = Read<RecipeRow>(masterFolder, "recipe_master", "Recipes"),
         Charas = Read<CharaRow>(masterFolder, "chara_master", "Charas"),
         ShopRows = Read<ShopRow>(masterFolder, "shop_master", "ShopInfos"),
     };
-
-    /// <summary>The foods of the recipe that makes the dish, in recipe order.</summary>
-    public IReadOnlyList<FoodRow> IngredientsOf(string dishId)
-    {
-        var recipe = Recipes.FirstOrDefault(r => r.DishId == dishId);
-        if (recipe is null)
-        {
-            return [];
-        }
-
-        return new[] { recipe.Food1Id, recipe.Food2Id, recipe.Food3Id }
-            .Where(id => !string.IsNullOrEmpty(id))
-            .Select(id => Foods.FirstOrDefault(f => f.Id == id))
-            .OfType<FoodRow>()
-            .ToList();
-    }
-
-    public DishRow? DishOfChara(string charaId) => Dishes.FirstOrDefault(d => d.CharaId == charaId);
 
     private static List<T> Read<T>(string folder, string name, string listKey)
     {

@@ -21,7 +21,7 @@ internal static class ShopSprites
         yield return Sprite.Icon(UiFolder + "velto", "shopkeeper", c => Velto.Draw(new Painter(c, 5f), 128, 136, 150, VeltoPose.Present, Eyes.Round, Mouth.Open), 512);
         yield return new Sprite(UiFolder + "sold_out", 320, 160, "stamp", DrawSoldOut);
 
-        var icons = new Dictionary<string, int>(StringComparer.Ordinal) { ["present_pink"] = MasterTables.BackgroundImage, ["cd_pink"] = 1 };
+        var icons = new Dictionary<string, int>(StringComparer.Ordinal) { ["present_pink"] = MasterTables.BackgroundImage, ["cd_pink"] = MasterTables.Bgm };
         var rooms = new Dictionary<string, RoomTheme>(StringComparer.Ordinal) { ["default_bg"] = RoomThemes.Default };
         foreach (var row in masters.ShopRows)
         {
