@@ -36,7 +36,7 @@ internal static class CookAnimationSprites
     private static void DrawChop(Painter p)
     {
         Velto.Draw(p, 104, 134, 96, VeltoPose.Chop, Eyes.Round, Mouth.Open, shadow: false);
-        Knife(p, 150, 96);
+        Knife(p, 168, 118);
         p.RoundRect(new SKRect(40, 176, 216, 222), 14, Palette.Wood);
         foreach (var x in new[] { 150f, 176f, 198f })
         {
@@ -47,10 +47,10 @@ internal static class CookAnimationSprites
         using var left = Shapes.Leaf(Shapes.P(204, 196), Shapes.P(226, 176), 7);
         p.Shape(left, Palette.Leaf);
         using var motion = new SKPath();
-        motion.MoveTo(190, 84);
-        motion.LineTo(206, 76);
-        motion.MoveTo(194, 104);
-        motion.LineTo(214, 102);
+        motion.MoveTo(206, 100);
+        motion.LineTo(222, 92);
+        motion.MoveTo(210, 122);
+        motion.LineTo(230, 120);
         p.StrokePath(motion, Palette.Outline, 4);
     }
 
