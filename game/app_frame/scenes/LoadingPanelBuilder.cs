@@ -18,7 +18,6 @@ internal static class LoadingPanelBuilder
     // Plain colours stand in where the art is missing: a warm cream cover and a dark see-through veil.
     private static readonly Color CoverColor = Color.FromBytes(255, 244, 226);
     private static readonly Color VeilColor = Color.FromBytes(40, 28, 20, 110);
-    private static readonly Color IconColor = Color.FromBytes(242, 140, 60);
 
     public static LoadingPanelManager Build()
     {
@@ -26,7 +25,8 @@ internal static class LoadingPanelBuilder
         var root = canvas.transform;
         var allHide = UiFactory.FullScreenImage("Bg_AllHide", root, Folder + "bg_allhide", CoverColor);
         var alpha = UiFactory.FullScreenImage("Bg_Alpha", root, Folder + "bg_alpha", VeilColor);
-        var icon = UiFactory.Image("LoadingIcon", root, new Vector2(0, -120), new Vector2(320, 320), Folder + "icon_0", IconColor);
+        // Without its frames the icon draws nothing rather than a bare block.
+        var icon = UiFactory.Image("LoadingIcon", root, new Vector2(0, -120), new Vector2(320, 320), Folder + "icon_0", Color.clear);
         icon.raycastTarget = false;
         icon.enabled = false;
         allHide.enabled = false;
