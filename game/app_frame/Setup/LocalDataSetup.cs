@@ -4,13 +4,15 @@ using Encrypt;
 using Engine.Resources;
 using Engine.Settings;
 using Microsoft.Extensions.Logging;
+using Velto.Model.Master;
 using Velto.Presenter;
 
 namespace Velto.Setup;
 
 /// <summary>
 /// Hands the engine-free services what they take from the running game: the data folder for the local
-/// store, the cipher's key and vector from the settings, and the built-in master texts.
+/// store, the cipher's key and vector from the settings, the built-in master texts and the foods' look-up.
+/// The device clock and the random draws keep their defaults (the system clock, the shared generator).
 /// </summary>
 internal static class LocalDataSetup
 {
@@ -35,6 +37,13 @@ internal static class LocalDataSetup
         AESCryption.Configure(key, vector);
         PersistentDataStorageUtility.Configure(dataFolder, loggerFactory.CreateLogger("LocalStorage"));
         MasterDataPresenter.Configure(LoadMasterText, loggerFactory.CreateLogger("MasterData"));
+        Velto.Model.FoodModel.ConfigureMasterLookup(SearchFood);
+    }
+
+    private static Food? SearchFood(string id)
+    {
+        var masters = MasterDataPresenter.Instance;
+        return masters ? masters!.Foods?.SearchById(id) : null;
     }
 
     private static string NewCipherText() => RandomNumberGenerator.GetString(CipherAlphabet, CipherTextLength);
