@@ -60,6 +60,23 @@ public sealed class SceneChangerTests
     }
 
     [Fact]
+    public void The_fade_change_covers_the_screen_by_fading_and_refuses_a_second_change_with_its_own_log()
+    {
+        using var game = GameTestHost.AtTitle();
+
+        var fade = GameTestHost.Changer.ChangeSceneByFade<HomeScene>();
+        game.Host.Step();
+        Assert.True(GameTestHost.Panel.IsShown);
+        var refused = GameTestHost.Changer.ChangeSceneByFade<ShopScene>();
+
+        Assert.True(refused.IsCompletedSuccessfully);
+        Assert.True(game.Host.Logs.Contains("Another ChangeSceneByFade is running."));
+        game.Run(fade, maxFrames: 200);
+        Assert.False(GameTestHost.Panel.IsShown);
+        Assert.Equal(["Home", "Common"], GameTestHost.Changer.CurrentScenes);
+    }
+
+    [Fact]
     public void A_failed_change_reaches_its_caller_and_leaves_the_changer_ready_for_the_next()
     {
         using var game = GameTestHost.AtTitle();

@@ -76,6 +76,23 @@ public sealed class LoadingPanelManagerTests
         Assert.Same(panel.Manager.loadingIcons[0], panel.Manager.loadingAnimationImage.sprite);
     }
 
+    [Fact]
+    public void After_a_fade_out_the_next_show_gives_the_look_its_own_colour_back()
+    {
+        using var panel = PanelHost.WithIconFrames(1);
+        var manager = panel.Manager;
+        var veil = manager.loadingBg[1].color;
+        manager.Show(LoadingPanelType.Alpha);
+
+        var fadeOut = manager.FadeOut();
+        panel.Host.StepUntil(() => fadeOut.IsCompleted, maxFrames: 15);
+        Assert.False(manager.IsShown);
+        Assert.Equal(0f, manager.loadingBg[1].color.a);
+
+        manager.Show(LoadingPanelType.Alpha);
+        Assert.Equal(veil, manager.loadingBg[1].color);
+    }
+
     /// <summary>The panel alone, as "Setup" builds it, over icon frames on disk; each frame is 100 ms of game time.</summary>
     private sealed class PanelHost : IDisposable
     {
