@@ -1,3 +1,4 @@
+using Config;
 using Engine.Hosting;
 using Velto.Setup;
 
@@ -21,17 +22,15 @@ internal static class Program
         {
             return Fail(e.Message);
         }
+        // Checked before the window opens, so a mistyped name costs no window.
+        if (options.StartScene is { } scene && !SceneNames.All.Contains(scene, StringComparer.Ordinal))
+        {
+            return Fail($"There is no scene named '{scene}'. Scenes: {string.Join(", ", SceneNames.All)}.");
+        }
         options.Title = "Velto";
         using var host = EngineHost.CreateWindow(options);
         GameStart.Install(host);
-        try
-        {
-            GameStart.Start(host, options.StartScene);
-        }
-        catch (ArgumentException e)
-        {
-            return Fail(e.Message);
-        }
+        GameStart.Start(host, options.StartScene);
         return host.Run();
     }
 
