@@ -17,6 +17,7 @@ public sealed class SceneChangerTests
         Assert.Equal("Setup", GameTestHost.Changer.LastScene);
         Assert.False(GameTestHost.Panel.IsShown);
         Assert.True(GameTestHost.Changer.gameObject.scene.name == "DontDestroyOnLoad");
+        Assert.Empty(game.Host.Logs.AtLeast(Microsoft.Extensions.Logging.LogLevel.Warning));
     }
 
     public static TheoryData<Func<SceneChanger, Task>, string[], string, bool> Changes => new()
