@@ -10,7 +10,7 @@ namespace Common.Scene;
 /// <summary>
 /// Moves from one screen to the next: covers the display, lets the new screen do its pre-load work and
 /// load its missing scenes, unloads the old screen's other scenes and uncovers the display. One change
-/// at a time; the scene-parameter list travels alongside (see the Parameters part).
+/// at a time; the scene-parameter list travels alongside (SceneChanger.Parameters.cs).
 /// </summary>
 public sealed partial class SceneChanger : SingletonComponent<SceneChanger>
 {

@@ -2,7 +2,7 @@ using StillRivers.Model;
 
 namespace Velto.Model.UserData;
 
-/// <summary>The observable part: subscribers get none at first, then this model after each change.</summary>
+/// <summary>Observable: subscribers get none at first, then this model after each change.</summary>
 public sealed partial class FoodModel : BaseModel<FoodModel>
 {
     partial void Publish() => NotifyMe();
