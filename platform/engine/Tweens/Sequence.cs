@@ -81,6 +81,8 @@ public sealed class Sequence : Tween
         {
             throw new InvalidOperationException("An endlessly looping tween cannot be a member of a sequence.");
         }
+        // A member paused while it waited to be placed plays with its sequence.
+        tween.Play();
         tween.Parent = this;
         _entries.Add(new Entry(start, tween, null));
         _lastStart = start;

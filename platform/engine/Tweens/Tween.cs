@@ -60,6 +60,9 @@ public abstract partial class Tween
     /// <summary>True once the tween reached its end (by playing or by <see cref="Complete"/>).</summary>
     public bool IsComplete { get; private set; }
 
+    /// <summary>True while <see cref="Pause"/> holds the tween where it is.</summary>
+    public bool IsPaused { get; private set; }
+
     /// <summary>True once the delay is over and the first value was written.</summary>
     public bool HasStarted => _started;
 
@@ -121,6 +124,15 @@ public abstract partial class Tween
         root.Goto(end, forceEnd: true);
     }
 
+    /// <summary>
+    /// Holds the tween where it is (a tween paused when made stays unstarted, to be played later or
+    /// put into a sequence). Inside a sequence it pauses the sequence.
+    /// </summary>
+    public void Pause() => Root.IsPaused = true;
+
+    /// <summary>Lets a paused tween go on from where it stood.</summary>
+    public void Play() => Root.IsPaused = false;
+
     /// <summary>A task that completes when the tween ends, whether it completed or was killed (so an await never hangs).</summary>
     public Task AsTask()
     {
@@ -141,6 +153,10 @@ public abstract partial class Tween
         if (IsTargetGone())
         {
             Finish(completed: false);
+            return;
+        }
+        if (IsPaused)
+        {
             return;
         }
         Goto(_elapsed + (IsUnscaled ? unscaledSeconds : scaledSeconds), forceEnd: false);

@@ -17,6 +17,7 @@ public static class TweenSettings
     public static T SetDelay<T>(this T tween, float seconds)
         where T : Tween
     {
+        ThrowIfPlaced(tween);
         tween.Delay = Math.Max(0, seconds);
         return tween;
     }
@@ -29,13 +30,19 @@ public static class TweenSettings
         {
             throw new ArgumentOutOfRangeException(nameof(loops), loops, "Loops are -1 (for ever) or at least 1.");
         }
-        if (loops < 0 && tween.Parent is not null)
-        {
-            throw new InvalidOperationException("An endlessly looping tween cannot be a member of a sequence.");
-        }
+        ThrowIfPlaced(tween);
         tween.Loops = loops;
         tween.LoopType = loopType;
         return tween;
+    }
+
+    /// <summary>A member's place on its sequence's timeline was measured when it joined: its timing is fixed from then on.</summary>
+    private static void ThrowIfPlaced(Tween tween)
+    {
+        if (tween.Parent is not null)
+        {
+            throw new InvalidOperationException("Set a tween's delay and loops before putting it into a sequence.");
+        }
     }
 
     /// <summary>With <paramref name="unscaled"/> the tween runs on the real clock and goes on at time scale 0.</summary>

@@ -107,6 +107,29 @@ public sealed class SequenceTests
     }
 
     [Fact]
+    public void A_sequence_paused_when_made_waits_unstarted_and_can_join_another_or_play_later()
+    {
+        using var host = TweenTests.Host();
+        var go = new GameObject("icon");
+        var show = Tween.Sequence().Append(go.transform.ScaleTo(2f, 0.5f));
+        show.Pause();
+        host.Step(3);
+        Assert.False(show.HasStarted);
+        var outer = Tween.Sequence().AppendInterval(0.2f).Append(show);
+        host.Step(7);
+        Assert.Equal(2f, go.transform.localScale.X);
+        Assert.True(outer.IsComplete);
+
+        var later = go.transform.MoveX(1f, 0.2f);
+        later.Pause();
+        host.Step(5);
+        Assert.Equal(0f, go.transform.position.X);
+        later.Play();
+        host.Step(2);
+        Assert.Equal(1f, go.transform.position.X);
+    }
+
+    [Fact]
     public void Misuse_is_refused_with_a_clear_error()
     {
         using var host = TweenTests.Host();
@@ -117,6 +140,7 @@ public sealed class SequenceTests
         var member = Tween.Wait(1f);
         Tween.Sequence().Append(member);
         Assert.Throws<InvalidOperationException>(() => Tween.Sequence().Append(member));
+        Assert.Throws<InvalidOperationException>(() => member.SetDelay(1f));
         var started = Tween.Sequence().Append(Tween.Wait(1f));
         host.Step();
         Assert.Throws<InvalidOperationException>(() => started.AppendInterval(1f));
