@@ -136,10 +136,15 @@ public sealed class Sequence : Tween
         Render(Duration, reversed);
         if (restartFollows)
         {
-            // Back to every member's start, so the next cycle replays them and their callbacks.
-            Render(Duration, reversed: true);
-            _position = -1;
+            Rewind();
         }
+    }
+
+    /// <summary>Back to every member's start, so the timeline replays them and their callbacks.</summary>
+    private protected override void Rewind()
+    {
+        Render(Duration, reversed: true);
+        _position = -1;
     }
 
     private readonly record struct Entry(double Start, Tween? Tween, Action? Callback);

@@ -54,8 +54,11 @@ public abstract partial class Tween
     /// <summary>The object whose destruction kills the tween, if any.</summary>
     public EngineObject? Target { get; internal set; }
 
-    /// <summary>True until the tween completes or is killed.</summary>
+    /// <summary>True until the tween is killed, or completes while it kills itself on completion (the default).</summary>
     public bool IsActive { get; private set; } = true;
+
+    /// <summary>False keeps the tween after it completes, to be played again by <see cref="Restart"/>.</summary>
+    public bool AutoKill { get; internal set; } = true;
 
     /// <summary>True once the tween reached its end (by playing or by <see cref="Complete"/>).</summary>
     public bool IsComplete { get; private set; }
@@ -111,7 +114,7 @@ public abstract partial class Tween
     public void Complete()
     {
         var root = Root;
-        if (!root.IsActive)
+        if (!root.IsActive || root.IsComplete)
         {
             return;
         }
@@ -133,10 +136,33 @@ public abstract partial class Tween
     /// <summary>Lets a paused tween go on from where it stood.</summary>
     public void Play() => Root.IsPaused = false;
 
+    /// <summary>
+    /// Plays again from the beginning: the start values are written back at once and every callback
+    /// runs again. Works on a playing tween and on a completed one kept by <c>SetAutoKill(false)</c>;
+    /// a killed tween stays dead. Inside a sequence it restarts the sequence.
+    /// </summary>
+    public void Restart()
+    {
+        var root = Root;
+        if (!root.IsActive)
+        {
+            return;
+        }
+        if (root._started)
+        {
+            root.Rewind();
+        }
+        root._elapsed = 0;
+        root._cycle = -1;
+        root._endReached = false;
+        root.IsComplete = false;
+        root.IsPaused = false;
+    }
+
     /// <summary>A task that completes when the tween ends, whether it completed or was killed (so an await never hangs).</summary>
     public Task AsTask()
     {
-        if (!IsActive && Parent is null)
+        if (Parent is null && (!IsActive || IsComplete))
         {
             return Task.CompletedTask;
         }
@@ -155,7 +181,7 @@ public abstract partial class Tween
             Finish(completed: false);
             return;
         }
-        if (IsPaused)
+        if (IsPaused || IsComplete)
         {
             return;
         }
@@ -242,8 +268,8 @@ public abstract partial class Tween
 
     private void Finish(bool completed)
     {
-        IsActive = false;
         IsComplete = completed;
+        IsActive = completed && !AutoKill;
         if (completed)
         {
             CompleteCallbacks?.Invoke();
@@ -253,6 +279,7 @@ public abstract partial class Tween
             KillCallbacks?.Invoke();
         }
         _completion?.TrySetResult();
+        _completion = null;
         OnFinished(completed);
     }
 
@@ -263,6 +290,9 @@ public abstract partial class Tween
 
     /// <summary>Writes the state at <paramref name="local"/> seconds into a cycle.</summary>
     private protected abstract void Render(float local, bool reversed);
+
+    /// <summary>Writes the start state back (a sequence puts every member back, last first).</summary>
+    private protected virtual void Rewind() => Render(0f, reversed: false);
 
     /// <summary>A cycle ended and the next one begins; a sequence lands its members at the cycle's end first.</summary>
     private protected virtual void OnCycleEnd(bool reversed, bool restartFollows)

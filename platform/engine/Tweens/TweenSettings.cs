@@ -53,6 +53,14 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>With false the tween is kept when it completes, to be replayed by <see cref="Tween.Restart"/> (it still dies with its target, or by Kill).</summary>
+    public static T SetAutoKill<T>(this T tween, bool autoKill)
+        where T : Tween
+    {
+        tween.AutoKill = autoKill;
+        return tween;
+    }
+
     /// <summary>Kills the tween when <paramref name="target"/> is destroyed (with its object or its scene).</summary>
     public static T SetLink<T>(this T tween, EngineObject target)
         where T : Tween

@@ -130,6 +130,37 @@ public sealed class SequenceTests
     }
 
     [Fact]
+    public void A_kept_close_sequence_restarts_from_its_beginning_on_every_call()
+    {
+        using var host = TweenTests.Host();
+        var window = new GameObject("window");
+        var closes = 0;
+        var close = Tween.Sequence()
+            .Append(window.transform.ScaleY(0f, 0.5f).SetEase(Ease.InBack))
+            .AppendCallback(() => closes++)
+            .SetAutoKill(false);
+        host.Step(6);
+        Assert.True(close.IsComplete);
+        Assert.True(close.IsActive);
+        Assert.True(close.AsTask().IsCompleted);
+
+        window.transform.ScaleY(1f, 0.5f).SetEase(Ease.OutBack);
+        host.Step(6);
+        close.Restart();
+        Assert.False(close.AsTask().IsCompleted);
+        Assert.Equal(1f, window.transform.localScale.Y);
+        host.Step(3);
+        Assert.NotEqual(1f, window.transform.localScale.Y);
+        host.Step(3);
+        Assert.Equal(0f, window.transform.localScale.Y);
+        Assert.Equal(2, closes);
+
+        EngineObject.Destroy(window);
+        host.Step(2);
+        Assert.False(close.IsActive);
+    }
+
+    [Fact]
     public void Misuse_is_refused_with_a_clear_error()
     {
         using var host = TweenTests.Host();
