@@ -68,6 +68,22 @@ public sealed class AnimationClipBuilder
     public AnimationClipBuilder Curve(string path, Action<GameObject, float> write, params (float Time, float Value)[] keys) =>
         Add(new FloatTrack(path, Sorted(keys), write ?? throw new ArgumentNullException(nameof(write))));
 
+    /// <summary>The local x position at <paramref name="path"/>, blended between keys.</summary>
+    public AnimationClipBuilder LocalX(string path, params (float Time, float X)[] keys) =>
+        Curve(path, static (go, x) => go.transform.localPosition = go.transform.localPosition with { X = x }, keys);
+
+    /// <summary>The local y position at <paramref name="path"/>, blended between keys.</summary>
+    public AnimationClipBuilder LocalY(string path, params (float Time, float Y)[] keys) =>
+        Curve(path, static (go, y) => go.transform.localPosition = go.transform.localPosition with { Y = y }, keys);
+
+    /// <summary>An even local scale at <paramref name="path"/>, blended between keys.</summary>
+    public AnimationClipBuilder Scale(string path, params (float Time, float Scale)[] keys) =>
+        Curve(path, static (go, s) => go.transform.localScale = new System.Numerics.Vector3(s), keys);
+
+    /// <summary>The opacity at <paramref name="path"/> (canvas group, else UI graphic, else sprite renderer), blended between keys.</summary>
+    public AnimationClipBuilder Alpha(string path, params (float Time, float Alpha)[] keys) =>
+        Curve(path, TrackWriters.Alpha, keys);
+
     /// <summary>Calls the method named <paramref name="method"/> (no parameters) on the animator object's components at <paramref name="time"/>.</summary>
     public AnimationClipBuilder Event(float time, string method)
     {

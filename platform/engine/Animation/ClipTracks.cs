@@ -86,4 +86,20 @@ internal static class TrackWriters
             image.sprite = sprite;
         }
     }
+
+    public static void Alpha(GameObject target, float alpha)
+    {
+        if (target.GetComponent<CanvasGroup>() is { } group)
+        {
+            group.alpha = alpha;
+        }
+        else if (target.GetComponent<Graphic>() is { } graphic)
+        {
+            graphic.color = graphic.color.WithAlpha(alpha);
+        }
+        else if (target.GetComponent<SpriteRenderer>() is { } renderer)
+        {
+            renderer.color = renderer.color.WithAlpha(alpha);
+        }
+    }
 }

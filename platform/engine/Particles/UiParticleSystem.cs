@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.UI;
 
 #pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
@@ -17,6 +18,9 @@ public sealed class UiParticleSystem : Graphic
 
     /// <summary>Destroys the object once a play has ended and its last particle died.</summary>
     public bool destroyOnFinish { get; set; }
+
+    /// <summary>Multiplies the effect's spread and particle sizes when drawn (fit the effect to the screen without scaling its rectangle).</summary>
+    public float scale { get; set; } = 1f;
 
     /// <summary>True while emitting or while any particle lives.</summary>
     public bool isPlaying => emitter.isPlaying;
@@ -51,7 +55,7 @@ public sealed class UiParticleSystem : Graphic
 
     internal override void Draw(UiDrawContext draw, float alpha)
     {
-        var matrix = rectTransform.localToWorldMatrix;
+        var matrix = Matrix4x4.CreateScale(scale) * rectTransform.localToWorldMatrix;
         var tint = color * Tint;
         foreach (var (area, particleColor) in emitter.Quads())
         {

@@ -21,7 +21,7 @@ public sealed class AnimatorTests
         .State("Fly", new AnimationClipBuilder("Fly", 0.4f).Loop().SpriteFrames(5, Frames[..2]).Event(0.2f, "Flap").Build())
         .State("Punch", new AnimationClipBuilder("Punch", 0.4f).SpriteFrames(5, Frames[2..])
             .Enabled<BoxCollider2D>("Fist", (0f, false), (0.1f, true), (0.3f, false)).Event(0.2f, "Hit").Build())
-        .State("Talk", new AnimationClipBuilder("Talk", 1f).Loop().Curve("", (go, v) => go.transform.localScale = new Vector3(v), (0f, 1f), (1f, 2f)).Build())
+        .State("Talk", new AnimationClipBuilder("Talk", 1f).Loop().Scale("", (0f, 1f), (1f, 2f)).LocalY("Fist", (0f, 0f), (0.5f, 3f)).Build())
         .State("Die", new AnimationClipBuilder("Die", 0f).Active("Fist", (0f, false)).Build())
         .State("Fast", new AnimationClipBuilder("Fast", 1f).Build())
         .Transition("Fly", "Punch", w => w.Trigger("punch"))
@@ -114,6 +114,7 @@ public sealed class AnimatorTests
         host.Step(6);
         Assert.Equal("Talk", animator.currentStateName);
         Assert.Equal(1.5f, animator.transform.localScale.X, 3);
+        Assert.Equal(3f, animator.transform.Find("Fist")!.localPosition.Y, 3);
         animator.SetBool(Animator.StringToHash("IsTalk"), false);
         host.Step();
         Assert.Equal("Fly", animator.currentStateName);

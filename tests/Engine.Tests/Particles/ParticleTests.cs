@@ -104,19 +104,21 @@ public sealed class ParticleTests
         var rect = UiBuilder.Rect("tap", canvas.transform, new Vector2(-400, 900), new Vector2(10, 10));
         var tap = rect.gameObject.AddComponent<UiParticleSystem>();
         tap.emitter.bursts.Add(new ParticleBurst(0, 5));
-        (tap.emitter.startSpeed, tap.emitter.startSize) = (0f, 20f);
+        (tap.emitter.startSpeed, tap.emitter.startSize, tap.emitter.direction, tap.emitter.spread) = (100f, 20f, 0f, 0f);
+        tap.scale = 2f;
         tap.Play();
         var world = Burst(count: 3);
         world.emitter.startSpeed = 0f;
         new GameObject("camera").AddComponent<Camera>();
-        host.Step();
+        host.Step(2);
 
         var backend = new QuadRecorder();
         FrameRenderer.Render(host.Context, backend);
         Assert.Equal(1 + 5 + 3, backend.Quads.Count);
         var centre = backend.Quads[^4];
-        // Canvas (-400, 900) from the middle of 1125 x 2436, in window pixels with y down.
-        Assert.Equal(new Vector2(562.5f - 400, 1218 - 900), centre, new Vector2Comparer(1f));
+        // Canvas (-400, 900) from the middle of 1125 x 2436, in window pixels with y down; one frame at
+        // 100 units a second to the right, drawn twice as far by the effect's scale.
+        Assert.Equal(new Vector2(562.5f - 400 + 20, 1218 - 900), centre, new Vector2Comparer(1f));
         Assert.Same(panel, host.Context.Ui.Raycast(new Vector2(162.5f, 2118)));
     }
 
