@@ -40,9 +40,6 @@ internal sealed class PhysicsWorld
             : throw new ArgumentOutOfRangeException(nameof(value), value, "The physics step must be above zero.");
     }
 
-    /// <summary>Number of steps run so far (for tests and diagnostics).</summary>
-    public int StepCount { get; private set; }
-
     public void Add(Rigidbody2D body) => _bodies.Add(body);
 
     public void Remove(Rigidbody2D body) => _bodies.Remove(body);
@@ -93,7 +90,6 @@ internal sealed class PhysicsWorld
 
     private void Step(float seconds)
     {
-        StepCount++;
         foreach (var body in _bodies.ToArray())
         {
             if (body.simulated && body.IsAlive())

@@ -14,9 +14,6 @@ internal sealed class TweenRunner
         context.TweenSteps.Add(Step);
     }
 
-    /// <summary>Tweens still held (for tests and diagnostics).</summary>
-    public int Count => _tweens.Count;
-
     public void Add(Tween tween) => _tweens.Add(tween);
 
     private void Step(float scaledSeconds, float unscaledSeconds)
