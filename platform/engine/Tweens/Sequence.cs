@@ -107,6 +107,10 @@ public sealed class Sequence : Tween
             foreach (var entry in _entries.OrderBy(static e => e.Start))
             {
                 Play(entry, previous, position);
+                if (!Root.IsActive)
+                {
+                    return;
+                }
             }
             return;
         }

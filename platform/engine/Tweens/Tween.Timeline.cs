@@ -49,6 +49,10 @@ public abstract partial class Tween
             _started = true;
             OnFirstStart();
             StartCallbacks?.Invoke();
+            if (!Root.IsActive)
+            {
+                return;
+            }
         }
         var total = Loops < 0 ? double.PositiveInfinity : (double)Duration * Loops;
         var done = forceEnd || t >= total - EndTolerance;
@@ -75,6 +79,11 @@ public abstract partial class Tween
         _cycle = cycle;
         Render(local, reversed);
         UpdateCallbacks?.Invoke();
+        if (!Root.IsActive)
+        {
+            // A callback of this frame killed the tween (or its sequence): nothing more happens.
+            return;
+        }
         if (done && !_endReached)
         {
             _endReached = true;

@@ -86,7 +86,7 @@ public abstract partial class Tween
 
     internal Action? KillCallbacks { get; set; }
 
-    private Tween Root => Parent is null ? this : Parent.Root;
+    private protected Tween Root => Parent is null ? this : Parent.Root;
 
     /// <summary>
     /// Stops the tween where it is; with <paramref name="complete"/> it first jumps to its end and runs

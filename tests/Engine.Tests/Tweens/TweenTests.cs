@@ -152,6 +152,36 @@ public sealed class TweenTests
         Assert.False(tween.IsActive);
     }
 
+    [Theory]
+    [InlineData("start")]
+    [InlineData("update")]
+    [InlineData("sequence callback")]
+    public void A_tween_killed_by_its_own_callback_never_completes(string from)
+    {
+        using var host = Host();
+        var value = 0f;
+        var completed = false;
+        Tween? tween = null;
+        var move = Tween.To(() => value, v => value = v, 1f, 0.5f);
+        switch (from)
+        {
+            case "start":
+                tween = move.OnStart(() => tween!.Kill());
+                break;
+            case "update":
+                tween = move.OnUpdate(() => tween!.Kill());
+                break;
+            default:
+                tween = Tween.Sequence().AppendCallback(() => tween!.Kill()).Append(move);
+                break;
+        }
+        tween.OnComplete(() => completed = true);
+        host.Step(3);
+        Assert.False(completed);
+        Assert.False(tween.IsActive);
+        Assert.NotEqual(1f, value);
+    }
+
     [Fact]
     public void Complete_before_the_first_frame_reads_the_start_and_writes_the_end()
     {
