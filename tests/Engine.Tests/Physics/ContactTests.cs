@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Hosting;
 using Engine.Objects;
 using Engine.Physics;
+using Engine.Scenes;
 using Engine.Tests.Support;
 using Engine.Timing;
 using static Engine.Tests.Physics.PhysicsTestKit;
@@ -116,6 +117,19 @@ public sealed class ContactTests
         host.Step();
         Assert.Equal("target>disabled:Untagged", log[^1]);
         Assert.True(frozen.IsAlive());
+    }
+
+    [Fact]
+    public void Colliders_leave_the_world_with_their_unloaded_scene()
+    {
+        using var host = Host();
+        host.Scenes.Register("Farm", () => Box("tile", Vector2.Zero));
+        SceneManager.LoadSceneAsync("Farm", LoadSceneMode.Additive);
+        host.Step();
+        Assert.NotNull(Physics2D.OverlapPoint(Vector2.Zero));
+        SceneManager.UnloadSceneAsync("Farm");
+        host.Step();
+        Assert.Null(Physics2D.OverlapPoint(Vector2.Zero));
     }
 
     [Fact]
