@@ -62,6 +62,24 @@ public sealed class SequenceTests
     }
 
     [Fact]
+    public void A_back_and_forth_sequence_plays_its_members_backward_on_the_way_back()
+    {
+        using var host = TweenTests.Host();
+        var go = new GameObject("page");
+        Tween.Sequence()
+            .Append(go.transform.MoveX(1f, 0.5f).SetEase(Ease.Linear))
+            .Append(go.transform.MoveY(1f, 0.5f).SetEase(Ease.Linear))
+            .SetLoops(2, LoopType.Yoyo);
+        var seen = new List<Vector3>();
+        for (var i = 0; i < 4; i++)
+        {
+            host.Step(5);
+            seen.Add(go.transform.position);
+        }
+        Assert.Equal([new Vector3(1, 0, 0), new Vector3(1, 1, 0), new Vector3(1, 0, 0), Vector3.Zero], seen);
+    }
+
+    [Fact]
     public void Complete_runs_every_remaining_member_and_callback_in_order()
     {
         using var host = TweenTests.Host();
