@@ -30,7 +30,8 @@ public sealed partial class Animator
         Enter(target);
     }
 
-    protected override void OnEnable() => _current = null;
+    /// <summary>A switched-off animator starts over from its default state when it is back on (a state chosen with Play while a scene is built is kept).</summary>
+    protected override void OnDisable() => _current = null;
 
     protected override void LateUpdate()
     {

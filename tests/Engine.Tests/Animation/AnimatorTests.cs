@@ -129,6 +129,22 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void Play_jumps_to_a_state_and_switching_the_animator_off_and_on_starts_over()
+    {
+        using var host = Host();
+        var (animator, _, _, _) = Make();
+        animator.Play("Fast");
+        host.Step(2);
+        Assert.True(animator.IsInState("Fast"));
+        Assert.Equal(0.2f, animator.normalizedTime, 3);
+        animator.enabled = false;
+        animator.enabled = true;
+        host.Step();
+        Assert.Equal("Fly", animator.currentStateName);
+        Assert.Throws<InvalidOperationException>(() => animator.Play("Swim"));
+    }
+
+    [Fact]
     public void Time_scale_zero_freezes_the_animator_unless_it_runs_unscaled()
     {
         using var host = Host();
