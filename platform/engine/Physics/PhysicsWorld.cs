@@ -145,18 +145,12 @@ internal sealed class PhysicsWorld
         }
         foreach (var handler in receiver.gameObject.GetComponents<IContactEnter2D>())
         {
-            if (handler is Behaviour { isActiveAndEnabled: false } || (handler is EngineObject obj && !obj.IsAlive()))
+            if (handler is not Component component || !component.isActiveAndEnabled)
             {
                 continue;
             }
-            try
-            {
-                handler.OnContactEnter2D(other);
-            }
-            catch (Exception error)
-            {
-                _context.ReportUnhandled(error, "A contact handler threw");
-            }
+            // As a hook of its component: objects it makes land in its scene, and a throw is logged, not fatal.
+            _context.Objects.Invoke(component, () => handler.OnContactEnter2D(other));
         }
     }
 

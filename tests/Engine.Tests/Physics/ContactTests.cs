@@ -133,6 +133,25 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void Objects_a_contact_handler_makes_land_in_the_handlers_scene()
+    {
+        using var host = Host();
+        host.Scenes.Register("Sky", () => Box("crow", Vector2.Zero).gameObject.AddComponent<CoinDropper>());
+        SceneManager.LoadSceneAsync("Sky", LoadSceneMode.Additive);
+        Box("player", Vector2.Zero);
+        host.Step();
+        var dropper = EngineObject.FindFirstActive<CoinDropper>()!;
+        Assert.Equal("Sky", dropper.Coin!.scene.name);
+    }
+
+    private sealed class CoinDropper : Behaviour, IContactEnter2D
+    {
+        public GameObject? Coin;
+
+        public void OnContactEnter2D(Collider2D other) => Coin = new GameObject("coin");
+    }
+
+    [Fact]
     public void A_throwing_handler_is_logged_and_the_other_side_still_hears_the_contact()
     {
         using var host = Host();
