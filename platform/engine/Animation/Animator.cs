@@ -59,37 +59,52 @@ public sealed partial class Animator : Behaviour
         }
     }
 
+    /// <summary>Sets the trigger named <paramref name="name"/>; see <see cref="SetTrigger(int)"/>.</summary>
     public void SetTrigger(string name) => SetTrigger(StringToHash(name));
 
     /// <summary>Sets a trigger; it stays set until a transition uses it, so setting it every frame is harmless.</summary>
     public void SetTrigger(int id) => Set(id, AnimatorParameterType.Trigger, 1);
 
+    /// <summary>Clears a trigger that no transition has used yet.</summary>
     public void ResetTrigger(string name) => ResetTrigger(StringToHash(name));
 
+    /// <inheritdoc cref="ResetTrigger(string)"/>
     public void ResetTrigger(int id) => Set(id, AnimatorParameterType.Trigger, 0);
 
+    /// <summary>Sets a bool parameter.</summary>
     public void SetBool(string name, bool value) => SetBool(StringToHash(name), value);
 
+    /// <inheritdoc cref="SetBool(string, bool)"/>
     public void SetBool(int id, bool value) => Set(id, AnimatorParameterType.Bool, value ? 1 : 0);
 
+    /// <summary>A bool parameter's value (false for an unknown name).</summary>
     public bool GetBool(string name) => GetBool(StringToHash(name));
 
+    /// <inheritdoc cref="GetBool(string)"/>
     public bool GetBool(int id) => Get(id, AnimatorParameterType.Bool) != 0;
 
+    /// <summary>Sets an int parameter.</summary>
     public void SetInteger(string name, int value) => SetInteger(StringToHash(name), value);
 
+    /// <inheritdoc cref="SetInteger(string, int)"/>
     public void SetInteger(int id, int value) => Set(id, AnimatorParameterType.Int, value);
 
+    /// <summary>An int parameter's value (0 for an unknown name).</summary>
     public int GetInteger(string name) => GetInteger(StringToHash(name));
 
+    /// <inheritdoc cref="GetInteger(string)"/>
     public int GetInteger(int id) => (int)Get(id, AnimatorParameterType.Int);
 
+    /// <summary>Sets a float parameter.</summary>
     public void SetFloat(string name, float value) => SetFloat(StringToHash(name), value);
 
+    /// <inheritdoc cref="SetFloat(string, float)"/>
     public void SetFloat(int id, float value) => Set(id, AnimatorParameterType.Float, value);
 
+    /// <summary>A float parameter's value (0 for an unknown name).</summary>
     public float GetFloat(string name) => GetFloat(StringToHash(name));
 
+    /// <inheritdoc cref="GetFloat(string)"/>
     public float GetFloat(int id) => Get(id, AnimatorParameterType.Float);
 
     private void Set(int id, AnimatorParameterType type, float value)

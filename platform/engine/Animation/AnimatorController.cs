@@ -5,8 +5,13 @@ public enum AnimatorParameterType
 {
     /// <summary>Set once, stays set until a transition uses it (setting it again meanwhile changes nothing).</summary>
     Trigger,
+    /// <summary>True or false, kept until set again.</summary>
     Bool,
+
+    /// <summary>A whole number.</summary>
     Int,
+
+    /// <summary>A number with a fraction.</summary>
     Float,
 }
 

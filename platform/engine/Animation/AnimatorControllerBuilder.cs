@@ -12,12 +12,16 @@ public sealed class AnimatorControllerBuilder
     private readonly List<(string? From, string To, TransitionConditions When, float? ExitTime)> _transitions = [];
     private string? _default;
 
+    /// <summary>Declares a trigger parameter.</summary>
     public AnimatorControllerBuilder Trigger(string name) => Parameter(name, AnimatorParameterType.Trigger, 0);
 
+    /// <summary>Declares a bool parameter with its starting value.</summary>
     public AnimatorControllerBuilder Bool(string name, bool value = false) => Parameter(name, AnimatorParameterType.Bool, value ? 1 : 0);
 
+    /// <summary>Declares an int parameter with its starting value.</summary>
     public AnimatorControllerBuilder Int(string name, int value = 0) => Parameter(name, AnimatorParameterType.Int, value);
 
+    /// <summary>Declares a float parameter with its starting value.</summary>
     public AnimatorControllerBuilder Float(string name, float value = 0) => Parameter(name, AnimatorParameterType.Float, value);
 
     /// <summary>A state that plays <paramref name="clip"/> at <paramref name="speed"/> times its pace.</summary>
@@ -51,6 +55,7 @@ public sealed class AnimatorControllerBuilder
     public AnimatorControllerBuilder TransitionFromAny(string to, Action<TransitionConditions> when) =>
         AddTransition(null, to, when ?? throw new ArgumentNullException(nameof(when)), null);
 
+    /// <summary>The finished controller; fails on any unknown state or parameter, or a condition of the wrong kind.</summary>
     public AnimatorController Build()
     {
         if (_states.Count == 0)
