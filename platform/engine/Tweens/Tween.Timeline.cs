@@ -1,3 +1,6 @@
+using Engine.Objects;
+using Engine.Scenes;
+
 namespace Engine.Tweens;
 
 public abstract partial class Tween
@@ -16,6 +19,14 @@ public abstract partial class Tween
         }
         Goto(_elapsed + (IsUnscaled ? unscaledSeconds : scaledSeconds), forceEnd: false);
     }
+
+    /// <summary>The scene the tween belongs to: its target's, else the one it was made in.</summary>
+    internal SceneState? HomeScene => Target switch
+    {
+        GameObject go when go.IsAlive() => go.SceneState,
+        Component component when component.IsAlive() => component.gameObject.SceneState,
+        _ => _scene,
+    };
 
     /// <summary>True when the target was destroyed, or the tween's scene unloaded.</summary>
     internal virtual bool IsTargetGone() =>

@@ -26,16 +26,20 @@ internal sealed class TweenRunner
             {
                 continue;
             }
-            try
+            // Callbacks run as code of the tween's scene: objects they make land there.
+            _context.Objects.RunInScene(tween.HomeScene, () =>
             {
-                tween.Advance(scaledSeconds, unscaledSeconds);
-            }
-            catch (Exception error)
-            {
-                // One broken callback must not stop every other tween of the game.
-                _context.ReportUnhandled(error, "A tween threw");
-                tween.Kill();
-            }
+                try
+                {
+                    tween.Advance(scaledSeconds, unscaledSeconds);
+                }
+                catch (Exception error)
+                {
+                    // One broken callback must not stop every other tween of the game.
+                    _context.ReportUnhandled(error, "A tween threw");
+                    tween.Kill();
+                }
+            });
         }
         _tweens.RemoveAll(static t => !t.IsActive || t.Parent is not null);
     }

@@ -228,6 +228,19 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void Objects_a_tween_callback_makes_land_in_its_targets_scene()
+    {
+        using var host = Host();
+        GameObject? dropped = null;
+        host.Scenes.Register("Sea", () => new GameObject("urchin"));
+        SceneManager.LoadSceneAsync("Sea", LoadSceneMode.Additive);
+        var urchin = SceneManager.GetSceneByName("Sea").GetRootGameObjects()[0];
+        urchin.transform.MoveY(7f, 0.2f).OnComplete(() => dropped = new GameObject("ink"));
+        host.Step(3);
+        Assert.Equal("Sea", dropped!.scene.name);
+    }
+
+    [Fact]
     public void A_throwing_callback_is_logged_and_kills_only_its_own_tween()
     {
         using var host = Host();
