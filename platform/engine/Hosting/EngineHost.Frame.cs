@@ -1,0 +1,103 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Engine.Hosting;
+
+public sealed partial class EngineHost
+{
+    private WindowHostOptions? _windowOptions;
+
+    /// <summary>Runs <paramref name="frames"/> frames with the headless host's fixed frame time.</summary>
+    public void Step(int frames = 1)
+    {
+        Bind();
+        for (var i = 0; i < frames; i++)
+        {
+            RunFrame(_platform.NextFrame());
+        }
+    }
+
+    /// <summary>
+    /// Steps until <paramref name="condition"/> holds (checked after each frame); fails with
+    /// <see cref="TimeoutException"/> after <paramref name="maxFrames"/> frames, never on wall-clock time.
+    /// Returns the number of frames stepped.
+    /// </summary>
+    public int StepUntil(Func<bool> condition, int maxFrames = 600)
+    {
+        ArgumentNullException.ThrowIfNull(condition);
+        Bind();
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return i;
+            }
+            RunFrame(_platform.NextFrame());
+        }
+        return condition() ? maxFrames : throw new TimeoutException($"The condition did not hold within {maxFrames} frames.");
+    }
+
+    /// <summary>
+    /// Runs the frame loop until the window closes, or for the number of frames the options ask
+    /// (then saves the screenshot they name). Returns the process exit code.
+    /// </summary>
+    public int Run()
+    {
+        Bind();
+        var limit = _windowOptions?.ExitAfterFrames;
+        var screenshot = _windowOptions?.ScreenshotPath;
+        while (!_platform.ShouldClose)
+        {
+            if (limit is { } last && Context.Time.FrameCount + 1 >= last && screenshot is not null)
+            {
+                Screenshot.Request(Context, screenshot);
+            }
+            RunFrame(_platform.NextFrame());
+            if (limit is { } end && Context.Time.FrameCount >= end)
+            {
+                break;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>One frame, in the engine's fixed order; see the numbered steps.</summary>
+    private void RunFrame(float realSeconds)
+    {
+        var context = Context;
+        context.Time.BeginFrame(realSeconds);
+        // 1. input, then the UI pointer events it causes
+        context.Input.BeginKeys();
+        _platform.PollInput(context, context.Input);
+        context.Input.UpdateTouches();
+        context.Ui.ProcessPointers();
+        // 2. physics on the scaled clock
+        foreach (var step in context.PhysicsSteps.ToArray())
+        {
+            step(context.Time.DeltaTime);
+        }
+        // 3. Start of new components
+        context.Objects.RunStarts();
+        // 4. Update, then the per-frame reactive streams
+        context.Objects.RunUpdates();
+        context.Frames.Run(context.Time.FrameCount);
+        // 5. timers of the game clock, then of the real clock
+        context.GameClock.Advance(TimeSpan.FromSeconds(context.Time.DeltaTime));
+        context.RealClock.Advance(TimeSpan.FromSeconds(context.Time.UnscaledDeltaTime));
+        // 6. scene operations and task continuations
+        context.Scenes.CompleteOperations(context.Time.FrameCount);
+        context.Waiters.Process(context.Time.FrameCount);
+        context.Sync.Drain();
+        // 7. tweens
+        foreach (var step in context.TweenSteps.ToArray())
+        {
+            step(context.Time.DeltaTime, context.Time.UnscaledDeltaTime);
+        }
+        // 8. LateUpdate
+        context.Objects.RunLateUpdates();
+        // 9. deferred destroys
+        context.Objects.RunDeferredDestroys();
+        // 10. draw
+        FrameRenderer.Render(context, _platform.Renderer);
+    }
+}

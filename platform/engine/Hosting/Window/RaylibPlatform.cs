@@ -1,0 +1,76 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Engine.Hosting;
+
+/// <summary>The real window: raylib at 60 frames a second, the left mouse button as touch 0, and the keyboard.</summary>
+internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
+{
+    private static readonly KeyCode[] Keys = Enum.GetValues<KeyCode>().Where(k => k != KeyCode.None).ToArray();
+    private readonly RaylibRenderBackend _renderer = new();
+    private bool _open;
+    private Vector2 _lastMouse;
+
+    public bool ShouldClose => _open && Raylib.WindowShouldClose();
+
+    public IRenderBackend Renderer => _renderer;
+
+    public void Open(EngineContext context)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        Raylib.SetTargetFPS(60);
+        // Escape is the game's key (closing windows and menus), not the host's quit key.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _open = true;
+        context.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    public float NextFrame()
+    {
+        var seconds = Raylib.GetFrameTime();
+        // The first frame and a window drag report odd times; keep one step within reason.
+        return seconds is > 0 and < 0.25f ? seconds : 1f / 60f;
+    }
+
+    public void PollInput(EngineContext context, InputState input)
+    {
+        var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        context.ScreenSize = screen;
+        var raw = Raylib.GetMousePosition();
+        var mouse = new Vector2(raw.X, screen.Y - raw.Y);
+        context.LastPointer = mouse;
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            input.Queue(new RawPointerEvent(0, RawPointerKind.Press, mouse));
+        }
+        else if (Raylib.IsMouseButtonDown(MouseButton.Left) && mouse != _lastMouse)
+        {
+            input.Queue(new RawPointerEvent(0, RawPointerKind.Move, mouse));
+        }
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            input.Queue(new RawPointerEvent(0, RawPointerKind.Release, mouse));
+        }
+        _lastMouse = mouse;
+        foreach (var key in Keys)
+        {
+            var native = (KeyboardKey)(int)key;
+            input.SetKey(key, Raylib.IsKeyDown(native) || Raylib.IsKeyPressed(native));
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!_open)
+        {
+            return;
+        }
+        _renderer.Unload();
+        Raylib.CloseWindow();
+        _open = false;
+    }
+}

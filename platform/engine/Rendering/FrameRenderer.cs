@@ -1,0 +1,139 @@
+using System.Numerics;
+using Engine.Hosting;
+using Engine.UI;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Step 10 of the frame: the world through the main camera, then the canvases by sorting order and
+/// hierarchy. Text characters are added to their font's atlas before anything is drawn, so a new
+/// character never shows as a missing glyph.
+/// </summary>
+internal static class FrameRenderer
+{
+    private static readonly Comparison<SpriteRenderer> SpriteOrder = (a, b) =>
+    {
+        var layer = a.sortingLayer.CompareTo(b.sortingLayer);
+        if (layer != 0)
+        {
+            return layer;
+        }
+        var order = a.sortingOrder.CompareTo(b.sortingOrder);
+        return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
+    };
+
+    public static void Render(EngineContext context, IRenderBackend backend)
+    {
+        var ui = context.Ui;
+        ui.Backend = backend;
+        var items = CollectUi(ui);
+        PrepareGlyphs(backend, items);
+        backend.BeginFrame(Color.black);
+        DrawWorld(context, backend);
+        var draw = new UiDrawContext(backend, context.ScreenSize.Y);
+        foreach (var (canvas, graphics) in items)
+        {
+            draw.Box = ui.LetterboxFor(canvas);
+            foreach (var item in graphics)
+            {
+                item.Graphic.Draw(draw, item.Alpha);
+            }
+        }
+        backend.EndFrame(Screenshot.TakePending(context));
+    }
+
+    private static List<(Canvas, List<UiItem>)> CollectUi(UiSystem ui)
+    {
+        var result = new List<(Canvas, List<UiItem>)>();
+        foreach (var canvas in ui.OrderedCanvases())
+        {
+            var list = new List<UiItem>();
+            ui.CollectGraphics(canvas, list);
+            result.Add((canvas, list));
+        }
+        return result;
+    }
+
+    private static void PrepareGlyphs(IRenderBackend backend, List<(Canvas, List<UiItem>)> items)
+    {
+        if (!backend.DrawsPixels)
+        {
+            foreach (var (_, graphics) in items)
+            {
+                foreach (var item in graphics)
+                {
+                    (item.Graphic as Text)?.Layout();
+                }
+            }
+            return;
+        }
+        var perFont = new Dictionary<Font, HashSet<int>>();
+        foreach (var (_, graphics) in items)
+        {
+            foreach (var item in graphics)
+            {
+                if (item.Graphic is Text text)
+                {
+                    var font = text.EffectiveFont;
+                    if (!perFont.TryGetValue(font, out var set))
+                    {
+                        perFont[font] = set = [];
+                    }
+                    text.CollectCodepoints(set);
+                }
+            }
+        }
+        foreach (var (font, codepoints) in perFont)
+        {
+            backend.EnsureGlyphs(font, codepoints);
+        }
+    }
+
+    private static void DrawWorld(EngineContext context, IRenderBackend backend)
+    {
+        var camera = context.Ui.MainCamera;
+        if (camera is null)
+        {
+            return;
+        }
+        var box = context.Ui.ScreenLetterbox;
+        var area = box.Area;
+        var screenHeight = context.ScreenSize.Y;
+        backend.FillRect(new Rect(area.x, screenHeight - area.yMax, area.width, area.height), camera.backgroundColor);
+        var sprites = context.Ui.Sprites.Where(s => s.sprite is not null && s.isActiveAndEnabled).ToArray();
+        Array.Sort(sprites, SpriteOrder);
+        var ppu = camera.PixelsPerUnit(box);
+        var cameraPosition = camera.transform.position;
+        var center = area.center;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        foreach (var renderer in sprites)
+        {
+            var sprite = renderer.sprite!;
+            var size = sprite.worldSize;
+            var min = -sprite.pivot * size;
+            var max = min + size;
+            var matrix = renderer.transform.localToWorldMatrix;
+            corners[0] = ToWindow(matrix, new Vector2(min.X, min.Y));
+            corners[1] = ToWindow(matrix, new Vector2(min.X, max.Y));
+            corners[2] = ToWindow(matrix, new Vector2(max.X, max.Y));
+            corners[3] = ToWindow(matrix, new Vector2(max.X, min.Y));
+            var source = sprite.rect;
+            if (renderer.flipX)
+            {
+                source = source with { x = source.xMax, width = -source.width };
+            }
+            if (renderer.flipY)
+            {
+                source = source with { y = source.yMax, height = -source.height };
+            }
+            backend.DrawQuad(sprite.texture, source, corners, renderer.color);
+        }
+
+        Vector2 ToWindow(Matrix4x4 matrix, Vector2 local)
+        {
+            var world = Vector3.Transform(new Vector3(local, 0), matrix);
+            var screen = center + new Vector2(world.X - cameraPosition.X, world.Y - cameraPosition.Y) * ppu;
+            return new Vector2(screen.X, screenHeight - screen.Y);
+        }
+    }
+}

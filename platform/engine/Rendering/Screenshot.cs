@@ -1,0 +1,49 @@
+using Engine.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Engine.Rendering;
+
+/// <summary>Saves the next drawn frame as a PNG file.</summary>
+public static class Screenshot
+{
+    /// <summary>
+    /// Asks for the next frame to be saved at <paramref name="path"/>; completes with true once it is
+    /// written, or false on the headless host, which draws no pixels.
+    /// </summary>
+    public static Task<bool> CaptureAsync(string path)
+    {
+        var context = EngineContext.Current;
+        return Request(context, path);
+    }
+
+    internal static Task<bool> Request(EngineContext context, string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is not null)
+        {
+            Directory.CreateDirectory(folder);
+        }
+        var pending = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        context.PendingScreenshots.Add((Path.GetFullPath(path), pending));
+        return pending.Task;
+    }
+
+    /// <summary>The path to save this frame to (one per frame; later requests wait for later frames).</summary>
+    internal static string? TakePending(EngineContext context)
+    {
+        if (context.PendingScreenshots.Count == 0)
+        {
+            return null;
+        }
+        var (path, completion) = context.PendingScreenshots[0];
+        context.PendingScreenshots.RemoveAt(0);
+        if (context.Ui.Backend is not { DrawsPixels: true })
+        {
+            context.Log.LogWarning("Screenshot {Path} not taken: the headless host draws no pixels.", path);
+            completion.TrySetResult(false);
+            return null;
+        }
+        context.Sync.Post(_ => completion.TrySetResult(File.Exists(path)), null);
+        return path;
+    }
+}

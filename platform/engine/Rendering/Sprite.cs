@@ -1,0 +1,46 @@
+using System.Numerics;
+
+#pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
+
+namespace Engine.Rendering;
+
+/// <summary>A region of a texture, drawn by sprite renderers (in world units) and images (stretched to their rect).</summary>
+public sealed class Sprite
+{
+    private Sprite(string name, Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit)
+    {
+        this.name = name;
+        this.texture = texture;
+        this.rect = rect;
+        this.pivot = pivot;
+        this.pixelsPerUnit = pixelsPerUnit;
+    }
+
+    /// <summary>The resource path (or a name given at creation).</summary>
+    public string name { get; }
+
+    /// <summary>The texture the sprite is cut from.</summary>
+    public Texture2D texture { get; }
+
+    /// <summary>The region of the texture in pixels, y up from the texture's bottom edge.</summary>
+    public Rect rect { get; }
+
+    /// <summary>The sprite's origin as a fraction of its size.</summary>
+    public Vector2 pivot { get; }
+
+    /// <summary>Texture pixels per world unit.</summary>
+    public float pixelsPerUnit { get; }
+
+    /// <summary>Size in world units.</summary>
+    public Vector2 worldSize => rect.size / pixelsPerUnit;
+
+    /// <summary>A sprite over a region of <paramref name="texture"/>.</summary>
+    public static Sprite Create(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100, string? name = null) =>
+        new(name ?? texture.FilePath, texture, rect, pivot, pixelsPerUnit);
+
+    /// <summary>A sprite for a region of this sprite's texture (a cell of a sheet).</summary>
+    public Sprite Region(Rect region, string? regionName = null) => new(regionName ?? name, texture, region, pivot, pixelsPerUnit);
+
+    internal static Sprite Whole(string name, Texture2D texture) =>
+        new(name, texture, new Rect(0, 0, texture.width, texture.height), new Vector2(0.5f, 0.5f), 100);
+}

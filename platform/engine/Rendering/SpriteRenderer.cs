@@ -1,0 +1,35 @@
+using Engine.Objects;
+
+#pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
+
+namespace Engine.Rendering;
+
+/// <summary>Draws a sprite in the world at its transform, sorted by layer, then order, then creation.</summary>
+public sealed class SpriteRenderer : Behaviour
+{
+    private static long s_sequence;
+
+    /// <summary>The sprite drawn; none draws nothing.</summary>
+    public Sprite? sprite { get; set; }
+
+    /// <summary>Tint multiplied with the sprite's pixels.</summary>
+    public Color color { get; set; } = Color.white;
+
+    /// <summary>Mirrors the sprite left to right.</summary>
+    public bool flipX { get; set; }
+
+    /// <summary>Mirrors the sprite top to bottom.</summary>
+    public bool flipY { get; set; }
+
+    /// <summary>Sorting layer: lower layers draw first.</summary>
+    public int sortingLayer { get; set; }
+
+    /// <summary>Order within the layer: lower orders draw first.</summary>
+    public int sortingOrder { get; set; }
+
+    internal long Sequence { get; } = Interlocked.Increment(ref s_sequence);
+
+    protected override void OnEnable() => Context.Ui.Sprites.Add(this);
+
+    protected override void OnDisable() => Context.Ui.Sprites.Remove(this);
+}

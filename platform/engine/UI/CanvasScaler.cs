@@ -1,0 +1,14 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Rendering;
+
+#pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
+
+namespace Engine.UI;
+
+/// <summary>Sets the reference resolution its canvas is laid out in; the canvas is scaled uniformly to fit the window.</summary>
+public sealed class CanvasScaler : Component
+{
+    /// <summary>The canvas size in layout units (portrait 1125 x 2436 by default).</summary>
+    public Vector2 referenceResolution { get; set; } = Letterbox.DefaultReference;
+}

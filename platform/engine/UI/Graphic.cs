@@ -1,0 +1,33 @@
+using Engine.Objects;
+using Engine.Rendering;
+
+#pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
+
+namespace Engine.UI;
+
+/// <summary>A drawn UI element. It takes rays over its rectangle when <see cref="raycastTarget"/> is set, even where it is transparent.</summary>
+public abstract class Graphic : Behaviour
+{
+    /// <summary>The element's colour (alpha included).</summary>
+    public Color color { get; set; } = Color.white;
+
+    /// <summary>Whether the element stops pointer rays.</summary>
+    public bool raycastTarget { get; set; } = true;
+
+    /// <summary>A multiplier a button sets for its pressed and disabled looks.</summary>
+    internal Color Tint { get; set; } = Color.white;
+
+    /// <summary>The element's rectangle transform.</summary>
+    public RectTransform rectTransform => transform as RectTransform
+        ?? throw new InvalidOperationException($"'{name}' is a UI element but has no RectTransform.");
+
+    protected override void Awake()
+    {
+        if (gameObject.transform is not RectTransform)
+        {
+            gameObject.AddComponent(typeof(RectTransform));
+        }
+    }
+
+    internal abstract void Draw(UiDrawContext draw, float alpha);
+}
