@@ -8,14 +8,14 @@ using Raylib = Raylib_cs.Raylib;
 
 namespace Engine.Tests.UI;
 
+[Collection("Window host")]
 public sealed class WidgetWindowTests
 {
-    [Fact]
-    public void The_widgets_draw_in_a_real_window_and_the_scroll_view_clips_its_rows()
+    private static Raylib_cs.Image Shoot(string name, Action build)
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         using var folder = new TempFolder();
-        var screenshot = Path.Combine(RepoPaths.Root, "artifacts", "screenshots", "widgets-window.png");
+        var screenshot = Path.Combine(RepoPaths.Root, "artifacts", "screenshots", name);
         if (File.Exists(screenshot))
         {
             File.Delete(screenshot);
@@ -26,12 +26,34 @@ public sealed class WidgetWindowTests
         options.SettingsFile = folder.File("settings.json");
         using (var host = EngineHost.CreateWindow(options))
         {
-            host.Scenes.Register("Widgets", WidgetGallery.Build);
+            host.Scenes.Register("Widgets", build);
             host.Start("Widgets");
             Assert.Equal(0, host.Run());
         }
+        return Raylib.LoadImage(screenshot);
+    }
 
-        var image = Raylib.LoadImage(screenshot);
+    [Fact]
+    public void An_open_dropdown_list_and_a_half_scrolled_grid_draw_over_and_inside_their_bounds()
+    {
+        var image = Shoot("widgets-open.png", () => WidgetGallery.Build(opened: true));
+        try
+        {
+            // The open list's first option sits just below the dropdown box (canvas y 270 down to 174).
+            var scale = image.Height / 2436f;
+            var option = Raylib.GetImageColor(image, (int)((562.5f - 300) * scale), (int)((1218 - 215) * scale));
+            Assert.Equal((250, 247, 240), (option.R, option.G, option.B));
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    [Fact]
+    public void The_widgets_draw_in_a_real_window_and_the_scroll_view_clips_its_rows()
+    {
+        var image = Shoot("widgets-window.png", () => WidgetGallery.Build(opened: false));
         try
         {
             // The scroll view spans canvas y 0 to -600 (window rows about 487 to 600 of 975): a row
@@ -62,7 +84,19 @@ internal static class WidgetGallery
 
     private static Color Of((byte R, byte G, byte B) c) => Color.FromBytes(c.R, c.G, c.B);
 
-    public static void Build()
+    private sealed class OpenOnFirstFrame : Behaviour
+    {
+        public Dropdown Dropdown = null!;
+        public ScrollRect Scroll = null!;
+
+        protected override void Start()
+        {
+            Scroll.verticalNormalizedPosition = 0.5f;
+            Dropdown.Show();
+        }
+    }
+
+    public static void Build(bool opened)
     {
         var canvas = UiBuilder.Canvas("UI");
         UiBuilder.FullScreenPanel("Background", canvas.transform).color = Of(Background);
@@ -73,7 +107,8 @@ internal static class WidgetGallery
         se.interactable = false;
         UiWidgets.Toggle(canvas.transform, new Vector2(0, 600), new Vector2(800, 80), "次回から表示しない", isOn: true, font);
         UiWidgets.Toggle(canvas.transform, new Vector2(0, 480), new Vector2(800, 80), "通知を受け取る", isOn: false, font);
-        UiWidgets.Dropdown(canvas.transform, new Vector2(0, 320), new Vector2(800, 100), ["HomeChat", "Dish", "Shop", "Chara"], font).value = 2;
+        var dropdown = UiWidgets.Dropdown(canvas.transform, new Vector2(0, 320), new Vector2(800, 100), ["HomeChat", "Dish", "Shop", "Chara"], font);
+        dropdown.value = 2;
 
         var scroll = UiWidgets.ScrollView(canvas.transform, new Vector2(0, -300), new Vector2(900, 600), new Color(0.35f, 0.3f, 0.26f));
         var grid = scroll.content!.gameObject.AddComponent<GridLayoutGroup>();
@@ -101,5 +136,10 @@ internal static class WidgetGallery
             dot.gameObject.AddComponent<LayoutElement>().preferredWidth = i == 1 ? 80 : 40;
         }
         bgm.name = "BGM";
+        if (opened)
+        {
+            var script = new GameObject("script").AddComponent<OpenOnFirstFrame>();
+            (script.Dropdown, script.Scroll) = (dropdown, scroll);
+        }
     }
 }

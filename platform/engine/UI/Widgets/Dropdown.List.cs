@@ -33,6 +33,9 @@ public sealed partial class Dropdown
         panelRect.anchoredPosition = new Vector2(own.xMin, top);
         var column = panel.content!.gameObject.AddComponent<VerticalLayoutGroup>();
         column.childForceExpandHeight = false;
+        // Thin gaps of the list colour between options; the padding takes up the gap the last one leaves.
+        column.spacing = 4;
+        column.padding = new RectOffset(0, 0, 2, 2);
         panel.content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
         for (var i = 0; i < options.Count; i++)
         {

@@ -38,6 +38,9 @@ public sealed partial class ScrollRect
         {
             return;
         }
+        // A view set up in the same frame as its rows has not been laid out yet: lay it out first,
+        // or the position would be worked out from an empty content.
+        LayoutRebuilder.ForceRebuildLayoutImmediate(content);
         var (c, v) = Bounds();
         var (contentMin, contentSize, viewMin, viewSize) = axis == 0 ? (c.xMin, c.width, v.xMin, v.width) : (c.yMin, c.height, v.yMin, v.height);
         var wantedMin = viewMin - (value * (contentSize - viewSize));
