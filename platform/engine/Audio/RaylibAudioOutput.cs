@@ -24,6 +24,10 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
     /// <summary>Opens the default device, or gives none when there is no usable one.</summary>
     public static RaylibAudioOutput? TryOpen()
     {
+        if (!SoundSystemPresent())
+        {
+            return null;
+        }
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -38,6 +42,22 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
         }
         Raylib.PlayAudioStream(stream);
         return new RaylibAudioOutput(stream);
+    }
+
+    /// <summary>
+    /// On Linux, whether a sound server or sound card is there at all: without one the native
+    /// library only fills the console with its failed attempts before giving up.
+    /// </summary>
+    private static bool SoundSystemPresent()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return true;
+        }
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return Directory.Exists("/dev/snd")
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))
+            || (!string.IsNullOrEmpty(runtime) && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))));
     }
 
     public void Pump(AudioSystem system, float realSeconds)
