@@ -9,8 +9,11 @@ namespace Engine.Audio;
 /// </summary>
 public sealed class AudioMixer
 {
-    /// <summary>The level at and below which a group is silent.</summary>
+    /// <summary>The level at and below which a group is silent; also the lowest level a parameter stores.</summary>
     public const float SilenceDecibels = -80f;
+
+    /// <summary>The highest level a parameter stores, so a stray value cannot blow up the mix.</summary>
+    public const float MaxDecibels = 20f;
 
     private readonly Dictionary<string, float> _parameters = new(StringComparer.Ordinal);
     private readonly List<AudioMixerGroup> _groups = [];
@@ -36,7 +39,7 @@ public sealed class AudioMixer
             throw new ArgumentException($"The mixer '{name}' already has a group '{groupName}'.", nameof(groupName));
         }
         var parameter = volumeParameter ?? groupName;
-        _parameters.TryAdd(parameter, decibels);
+        _parameters.TryAdd(parameter, Math.Clamp(float.IsNaN(decibels) ? 0f : decibels, SilenceDecibels, MaxDecibels));
         var group = new AudioMixerGroup(this, groupName, parameter);
         _groups.Add(group);
         return group;
@@ -45,14 +48,17 @@ public sealed class AudioMixer
     /// <summary>The group of that name, or none.</summary>
     public AudioMixerGroup? FindGroup(string groupName) => _groups.FirstOrDefault(g => g.name == groupName);
 
-    /// <summary>Sets an exposed parameter in decibels; false (and nothing changes) when the mixer has no such parameter or the value is not a number.</summary>
+    /// <summary>
+    /// Sets an exposed parameter in decibels, kept within -80 to +20; false (and nothing changes)
+    /// when the mixer has no such parameter or the value is not a number.
+    /// </summary>
     public bool SetFloat(string parameter, float decibels)
     {
         if (float.IsNaN(decibels) || !_parameters.ContainsKey(parameter))
         {
             return false;
         }
-        _parameters[parameter] = decibels;
+        _parameters[parameter] = Math.Clamp(decibels, SilenceDecibels, MaxDecibels);
         return true;
     }
 

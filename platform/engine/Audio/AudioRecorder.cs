@@ -22,6 +22,8 @@ public sealed record SoundingNow(string Clip, string Source, string? Group, floa
 /// </summary>
 public sealed class AudioRecorder
 {
+    // A window host without a device records for as long as the game runs: keep the recent past only.
+    private const int Kept = 4096;
     private readonly IReadOnlyList<AudioVoice> _voices;
     private readonly List<PlayedSound> _played = [];
     private readonly List<(string Source, int Frame)> _stops = [];
@@ -47,8 +49,23 @@ public sealed class AudioRecorder
         _stops.Clear();
     }
 
-    internal void NotePlay(AudioVoice voice, TimeState time) =>
+    internal void NotePlay(AudioVoice voice, TimeState time)
+    {
+        Trim(_played);
         _played.Add(new PlayedSound(voice.Clip.name, voice.Source.name, voice.Source.outputAudioMixerGroup?.name, time.FrameCount, (float)time.UnscaledTime, voice.Gain, voice.Loop, voice.OneShot));
+    }
 
-    internal void NoteStop(AudioSource source, TimeState time) => _stops.Add((source.name, time.FrameCount));
+    internal void NoteStop(AudioSource source, TimeState time)
+    {
+        Trim(_stops);
+        _stops.Add((source.name, time.FrameCount));
+    }
+
+    private static void Trim<T>(List<T> list)
+    {
+        if (list.Count >= Kept)
+        {
+            list.RemoveRange(0, list.Count - Kept + 1);
+        }
+    }
 }

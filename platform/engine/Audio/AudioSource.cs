@@ -60,7 +60,7 @@ public sealed class AudioSource : Objects.Behaviour
         {
             return;
         }
-        Audio.Start(this, oneShotClip, Math.Max(0f, volumeScale), oneShot: true);
+        Audio.Start(this, oneShotClip, float.IsNaN(volumeScale) ? 0f : Math.Max(0f, volumeScale), oneShot: true);
     }
 
     /// <summary>Stops the main clip and the one-shots of this source.</summary>

@@ -9,7 +9,7 @@ namespace Engine.Device;
 /// One host's device services. The headless host keeps the clipboard in memory and notes links
 /// instead of opening them; the window host uses the system clipboard and the system browser.
 /// </summary>
-public sealed class DeviceServices
+public sealed class DeviceServices : IDisposable
 {
     /// <summary>The setting that makes the network read as unreachable ("true").</summary>
     public const string UnreachableSetting = "Device:Unreachable";
@@ -72,6 +72,9 @@ public sealed class DeviceServices
             return false;
         }
     }
+
+    /// <summary>Releases the HTTP client.</summary>
+    public void Dispose() => Http.Dispose();
 
     // The URL goes to xdg-open as one argument, never through a shell, so nothing in it can become a command.
     private static void LaunchSystemBrowser(string url)

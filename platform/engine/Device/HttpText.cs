@@ -29,7 +29,7 @@ public static class Http
 /// One HttpClient per host. A host service of type <see cref="HttpMessageHandler"/> replaces the
 /// network (tests answer from memory).
 /// </summary>
-internal sealed class HttpText(HttpMessageHandler? handler)
+internal sealed class HttpText(HttpMessageHandler? handler) : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
     private HttpClient? _client;
@@ -61,6 +61,12 @@ internal sealed class HttpText(HttpMessageHandler? handler)
         {
             return new HttpTextResult(null, 0, true, false, $"no answer within {Timeout.TotalSeconds:0} seconds ({e.Message})");
         }
+    }
+
+    public void Dispose()
+    {
+        _client?.Dispose();
+        _client = null;
     }
 
     private static string ReasonOf(HttpResponseMessage response) =>

@@ -16,4 +16,11 @@ internal sealed partial class EngineContext
 
     /// <summary>Swaps in the window host's device services.</summary>
     public void UseDevice(DeviceServices device) => _device = device;
+
+    /// <summary>Ends the sound output and the HTTP client when the host is disposed.</summary>
+    public void DisposeMedia()
+    {
+        _audio?.Dispose();
+        _device?.Dispose();
+    }
 }

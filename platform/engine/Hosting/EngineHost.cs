@@ -131,7 +131,7 @@ public sealed partial class EngineHost : IDisposable
         {
             Context.Objects.DestroyNow(root);
         }
-        Context.Audio.Dispose();
+        Context.DisposeMedia();
         _platform.Dispose();
         _hostServices.Dispose();
         _loggerFactory.Dispose();

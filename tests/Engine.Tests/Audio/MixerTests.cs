@@ -33,6 +33,12 @@ public sealed class MixerTests
         Assert.False(mixer.GetFloat("Voice", out _));
         Assert.False(mixer.SetFloat("BGM", float.NaN));
         Assert.Equal(0.5f, bgm.gain, 4);
+        Assert.True(mixer.SetFloat("SE", float.PositiveInfinity));
+        Assert.True(mixer.GetFloat("SE", out seDb));
+        Assert.Equal(AudioMixer.MaxDecibels, seDb);
+        Assert.True(mixer.SetFloat("SE", -200f));
+        Assert.True(mixer.GetFloat("SE", out seDb));
+        Assert.Equal((-80f, 0f), (seDb, se.gain));
         Assert.Same(se, mixer.FindGroup("SE"));
         Assert.Throws<ArgumentException>(() => mixer.AddGroup("SE"));
     }
