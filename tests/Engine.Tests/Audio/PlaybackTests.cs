@@ -160,8 +160,14 @@ public sealed class PlaybackTests
 
         rig.Bgm.PlayOneShot(Tone("loud", 1f, 1f, rate: AudioSystem.OutputRate));
         rig.Bgm.PlayOneShot(Tone("loud", 1f, 1f, rate: AudioSystem.OutputRate));
+        rig.Bgm.PlayOneShot(AudioClip.Create("empty", [], 1, 8000));
+        rig.Bgm.clip = AudioClip.Create("empty loop", [], 2, 8000);
+        rig.Bgm.loop = true;
+        rig.Bgm.Play();
         audio.Mix(buffer, 4);
         Assert.All(buffer, v => Assert.InRange(v, -1f, 1f));
+        host.Step();
+        Assert.DoesNotContain(rig.Recorder.Sounding, s => s.Clip.StartsWith("empty", StringComparison.Ordinal));
     }
 
     [Fact]
