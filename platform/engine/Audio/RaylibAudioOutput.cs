@@ -11,9 +11,15 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
 {
     // About 46 ms a buffer; raylib keeps two, so a frame that runs long does not starve the device.
     private const int BufferFrames = 2048;
+
+    // A device that takes buffers as fast as they come (a null sink) must not race the sounds to
+    // their ends: the mix stays at most this far ahead of the frames' real time. A real device holds
+    // only two buffers, so it never meets the limit.
+    private const float MaxSecondsAhead = 3f * BufferFrames / AudioSystem.OutputRate;
     private readonly float[] _buffer = new float[BufferFrames * 2];
     private AudioStream _stream;
     private bool _open;
+    private float _secondsAhead;
 
     private RaylibAudioOutput(AudioStream stream)
     {
@@ -62,9 +68,11 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
 
     public void Pump(AudioSystem system, float realSeconds)
     {
-        while (_open && Raylib.IsAudioStreamProcessed(_stream))
+        _secondsAhead = Math.Max(0f, _secondsAhead - realSeconds);
+        while (_open && _secondsAhead < MaxSecondsAhead && Raylib.IsAudioStreamProcessed(_stream))
         {
             system.Mix(_buffer, BufferFrames);
+            _secondsAhead += (float)BufferFrames / AudioSystem.OutputRate;
             fixed (float* data = _buffer)
             {
                 Raylib.UpdateAudioStream(_stream, data, BufferFrames);
