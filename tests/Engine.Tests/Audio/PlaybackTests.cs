@@ -182,5 +182,45 @@ public sealed class PlaybackTests
         Assert.Equal(2, host.Logs.AtLeast(LogLevel.Warning).Count(l => l.Message.Contains("No audio device", StringComparison.Ordinal)));
     }
 
+    /// <summary>A device that takes every buffer at once, like a null sink.</summary>
+    private sealed class GreedyPort : IAudioStreamPort
+    {
+        public int Buffers { get; private set; }
+
+        public float Loudest { get; private set; }
+
+        public bool WantsBuffer => true;
+
+        public void Submit(float[] interleaved, int frames)
+        {
+            Buffers++;
+            Loudest = Math.Max(Loudest, interleaved.Take(frames * 2).Max());
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+
+    [Fact]
+    public void A_device_that_takes_buffers_at_once_still_hears_sounds_at_the_pace_of_real_time()
+    {
+        var rig = Rig.Start();
+        using var host = rig.Host;
+        var port = new GreedyPort();
+        var audio = EngineContextOf(host).Audio;
+        audio.UseDevice(new DeviceAudioOutput(port));
+        Assert.Null(host.AudioRecorder);
+        rig.Se.clip = Tone("long", 2f, 0.25f, rate: 22050);
+        rig.Se.Play();
+        host.Step(60);
+        // One second of frames: the mix fills only while it is less than three buffers ahead, so it is never four ahead.
+        Assert.True(rig.Se.isPlaying);
+        Assert.InRange(rig.Se.time, 1f, 1f + (4f * DeviceAudioOutput.BufferFrames / AudioSystem.OutputRate) + 0.001f);
+        Assert.Equal(0.25f, port.Loudest, 3);
+        host.Step(90);
+        Assert.False(rig.Se.isPlaying);
+    }
+
     private static EngineContext EngineContextOf(EngineHost host) => host.Context;
 }
