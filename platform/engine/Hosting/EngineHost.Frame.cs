@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.UI;
 
 namespace Engine.Hosting;
 
@@ -82,12 +81,12 @@ public sealed partial class EngineHost
         context.Objects.RunUpdates();
         context.Frames.Run(context.Time.FrameCount);
         // 5. timers of the game clock, then of the real clock
-        context.GameClock.Advance(TimeSpan.FromSeconds(context.Time.DeltaTime));
-        context.RealClock.Advance(TimeSpan.FromSeconds(context.Time.UnscaledDeltaTime));
+        context.GameClock.AdvanceTo(context.Time.Time);
+        context.RealClock.AdvanceTo(context.Time.UnscaledTime);
         // 6. scene operations and task continuations
         context.Scenes.CompleteOperations(context.Time.FrameCount);
         context.Waiters.Process(context.Time.FrameCount);
-        context.Sync.Drain();
+        context.Sync.Drain(context.Objects);
         // 7. tweens
         foreach (var step in context.TweenSteps.ToArray())
         {

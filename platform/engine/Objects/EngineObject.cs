@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Engine.Hosting;
 using Engine.Resources;
-using Engine.Scenes;
 
 namespace Engine.Objects;
 

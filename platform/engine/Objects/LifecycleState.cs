@@ -1,6 +1,6 @@
 namespace Engine.Objects;
 
-/// <summary>Where a component stands in its lifecycle; one value at a time, moving forward only.</summary>
+/// <summary>Where a component stands in its lifecycle: awoken, enabled now, start queued or done, destroyed.</summary>
 [Flags]
 internal enum LifecycleState
 {

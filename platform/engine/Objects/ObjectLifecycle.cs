@@ -210,19 +210,31 @@ internal sealed partial class ObjectLifecycle(EngineContext context)
     /// <summary>Calls a hook with the component's scene as the place for new objects; a throwing hook is logged, not fatal.</summary>
     public void Invoke(Component component, Action hook)
     {
-        var previous = _runningScene;
-        _runningScene = component.gameObject.SceneState;
         try
         {
-            hook();
+            RunInScene(component.gameObject.SceneState, hook);
         }
         catch (Exception e)
         {
             context.ReportUnhandled(e, $"{component.GetType().Name} on '{component.name}' threw");
         }
+    }
+
+    /// <summary>Runs code as belonging to <paramref name="scene"/>: new objects land there, and so do those its awaits create later.</summary>
+    public void RunInScene(SceneState? scene, Action action)
+    {
+        var previousScene = _runningScene;
+        var previousSync = SynchronizationContext.Current;
+        _runningScene = scene;
+        SynchronizationContext.SetSynchronizationContext(context.Sync.ForScene(scene));
+        try
+        {
+            action();
+        }
         finally
         {
-            _runningScene = previous;
+            _runningScene = previousScene;
+            SynchronizationContext.SetSynchronizationContext(previousSync);
         }
     }
 }

@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Engine.Objects;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 

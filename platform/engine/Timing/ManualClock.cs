@@ -30,10 +30,18 @@ internal sealed class ManualClock : TimeProvider
     public ITimer Schedule(TimeSpan delay, Action action) =>
         CreateTimer(_ => action(), null, delay, Timeout.InfiniteTimeSpan);
 
-    /// <summary>Moves the clock forward and fires every timer that falls due, in due order.</summary>
-    public void Advance(TimeSpan delta)
+    /// <summary>
+    /// Moves the clock to <paramref name="totalSeconds"/> since the start and fires every timer that
+    /// falls due, in due order. Taking the running total (not the step) keeps rounding from drifting:
+    /// sixty steps of 1/60 s reach exactly one second.
+    /// </summary>
+    public void AdvanceTo(double totalSeconds)
     {
-        var target = Elapsed + delta;
+        var target = TimeSpan.FromTicks((long)Math.Round(totalSeconds * TimeSpan.TicksPerSecond));
+        if (target < Elapsed)
+        {
+            return;
+        }
         // A timer whose period is shorter than the step fires once per period, as on a real clock;
         // the guard keeps a zero-period timer from locking the frame.
         for (var guard = 0; guard < 100_000; guard++)

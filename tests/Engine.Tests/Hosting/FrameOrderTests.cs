@@ -27,12 +27,12 @@ public sealed class FrameOrderTests
             Log.Add("Start");
             Observable.EveryUpdate().Take(1).Subscribe(_ => Log.Add("EveryUpdate")).AddTo(this);
             Observable.Timer(TimeSpan.Zero).Subscribe(_ => Log.Add("Timer")).AddTo(this);
-            AwaitNextFrame().Forget();
+            AwaitUpdate().Forget();
         }
 
-        private async Task AwaitNextFrame()
+        private async Task AwaitUpdate()
         {
-            await FrameTask.WaitUntil(() => Log.Contains("Update") && Log.Count > 1 && Log[^1] != "Update");
+            await FrameTask.WaitUntil(() => Log.Contains("Update"));
             Log.Add("Task");
         }
 

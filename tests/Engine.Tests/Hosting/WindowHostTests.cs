@@ -4,8 +4,8 @@ using Engine.Objects;
 using Engine.Rendering;
 using Engine.Tests.Support;
 using Engine.UI;
-using Raylib = Raylib_cs.Raylib;
 using EngineColor = Engine.Rendering.Color;
+using Raylib = Raylib_cs.Raylib;
 
 namespace Engine.Tests.Hosting;
 

@@ -1,6 +1,6 @@
 using Engine.Objects;
 using Engine.Scenes;
-using Engine.Tests.Support;
+using Engine.Tasks;
 
 namespace Engine.Tests.Scenes;
 
@@ -50,6 +50,16 @@ public sealed class SceneTests
         SceneManager.UnloadSceneAsync("Home");
         Assert.False(spawned.IsAlive());
         Assert.Equal(["Setup"], LoadedNames());
+    }
+
+    [Fact]
+    public void Objects_created_after_an_await_still_land_in_the_awaiting_components_scene()
+    {
+        using var host = Host();
+        SceneManager.LoadSceneAsync("Home", LoadSceneMode.Additive);
+        host.Step(3);
+        var late = EngineObject.FindFirstActive<Spawner>()!.SpawnedAfterAwait!;
+        Assert.Equal("Home", late.scene.name);
     }
 
     [Fact]
@@ -118,7 +128,19 @@ public sealed class SceneTests
     private sealed class Spawner : Behaviour
     {
         public GameObject? Spawned;
+        public GameObject? SpawnedAfterAwait;
 
-        protected override void Start() => Spawned = new GameObject("spawned");
+        protected override void Start()
+        {
+            Spawned = new GameObject("spawned");
+            SpawnLater().Forget();
+        }
+
+        private async Task SpawnLater()
+        {
+            await Engine.Tasks.FrameTask.NextFrame();
+            await Task.Yield();
+            SpawnedAfterAwait = new GameObject("spawned later");
+        }
     }
 }

@@ -31,21 +31,24 @@ public sealed class FrameTaskTests
     }
 
     [Fact]
-    public void Work_from_another_thread_resumes_on_the_host_thread()
+    public void A_task_completed_on_another_thread_resumes_on_the_host_thread_in_the_next_frame()
     {
         using var host = TestHost.Empty();
         var thread = Environment.CurrentManagedThreadId;
         int? resumedThread = null;
-        var done = false;
+        var reply = new TaskCompletionSource();
         Run().Forget();
-        host.StepUntil(() => done, maxFrames: 10_000);
+        var worker = new Thread(reply.SetResult);
+        worker.Start();
+        worker.Join();
+        Assert.Null(resumedThread);
+        host.Step();
         Assert.Equal(thread, resumedThread);
 
         async Task Run()
         {
-            await Task.Run(() => Thread.Sleep(1));
+            await reply.Task;
             resumedThread = Environment.CurrentManagedThreadId;
-            done = true;
         }
     }
 

@@ -63,7 +63,9 @@ internal sealed unsafe class RaylibFontAtlas : IDisposable
         var points = _codepoints.Order().ToArray();
         _font = Raylib.LoadFontEx(_file, BaseSize, points, points.Length);
         _loaded = true;
-        Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
+        // Mipmaps keep small text smooth: the atlas is drawn far below its rasterisation size.
+        Raylib.GenTextureMipmaps(ref _font.Texture);
+        Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
         _advances.Clear();
         for (var i = 0; i < _font.GlyphCount; i++)
         {
