@@ -8,7 +8,7 @@ using Raylib = Raylib_cs.Raylib;
 
 namespace Engine.Tests.Device;
 
-[Collection("Window host")]
+[Collection(WindowHostCollection.Name)]
 public sealed class DeviceWindowTests
 {
     private sealed class CameraAndClipboard : Behaviour

@@ -9,6 +9,7 @@ using Raylib = Raylib_cs.Raylib;
 
 namespace Engine.Tests.Hosting;
 
+[Collection(WindowHostCollection.Name)]
 public sealed class WindowHostTests
 {
     [Fact]

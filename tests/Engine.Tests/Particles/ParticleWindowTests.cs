@@ -8,9 +8,7 @@ using Raylib = Raylib_cs.Raylib;
 
 namespace Engine.Tests.Particles;
 
-/// <summary>The native window is one per process: this test runs alone, never beside another window test.</summary>
-[CollectionDefinition(nameof(ParticleWindowTests), DisableParallelization = true)]
-[Collection(nameof(ParticleWindowTests))]
+[Collection(WindowHostCollection.Name)]
 public sealed class ParticleWindowTests
 {
     [Fact]

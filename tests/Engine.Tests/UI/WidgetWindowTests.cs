@@ -8,7 +8,7 @@ using Raylib = Raylib_cs.Raylib;
 
 namespace Engine.Tests.UI;
 
-[Collection("Window host")]
+[Collection(WindowHostCollection.Name)]
 public sealed class WidgetWindowTests
 {
     private static Raylib_cs.Image Shoot(string name, Action build)

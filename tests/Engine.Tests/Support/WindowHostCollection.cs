@@ -1,7 +1,8 @@
-namespace Engine.Tests.UI;
+namespace Engine.Tests.Support;
 
 /// <summary>Runs alone: raylib has one window and one audio device per process, so window hosts must not overlap.</summary>
-[CollectionDefinition("Window host", DisableParallelization = true)]
+[CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class WindowHostCollection
 {
+    public const string Name = "Window host";
 }
