@@ -1,6 +1,42 @@
+using Config;
+using Engine.Hosting;
+using Velto.Setup;
+
 namespace Velto;
 
+/// <summary>
+/// Starts the game in a window. Options: <c>--scene NAME</c> (a development start in that scene),
+/// <c>--data-dir DIR</c> (the saved data's folder), and for window tests <c>--frames N</c> with
+/// <c>--screenshot PATH</c>.
+/// </summary>
 internal static class Program
 {
-    private static int Main(string[] args) => args.Length;
+    private static int Main(string[] args)
+    {
+        WindowHostOptions options;
+        try
+        {
+            options = GameStart.Prepare(WindowHostOptions.Parse(args));
+        }
+        catch (ArgumentException e)
+        {
+            return Fail(e.Message);
+        }
+        // Checked before the window opens, so a mistyped name costs no window.
+        if (options.StartScene is { } scene && !SceneNames.All.Contains(scene, StringComparer.Ordinal))
+        {
+            return Fail($"There is no scene named '{scene}'. Scenes: {string.Join(", ", SceneNames.All)}.");
+        }
+        options.Title = "Velto";
+        using var host = EngineHost.CreateWindow(options);
+        GameStart.Install(host);
+        GameStart.Start(host, options.StartScene);
+        return host.Run();
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 2;
+    }
 }
