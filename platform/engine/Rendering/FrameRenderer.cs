@@ -128,6 +128,7 @@ internal static class FrameRenderer
             }
             backend.DrawQuad(sprite.texture, source, corners, renderer.color);
         }
+        Particles.ParticleSystem.DrawAll(context, backend, ToWindow);
 
         Vector2 ToWindow(Matrix4x4 matrix, Vector2 local)
         {

@@ -1,0 +1,9 @@
+using Engine.Particles;
+
+namespace Engine.Hosting;
+
+internal sealed partial class EngineContext
+{
+    /// <summary>World particle systems that are active and enabled, drawn after the world's sprites.</summary>
+    public HashSet<ParticleSystem> WorldParticles { get; } = [];
+}

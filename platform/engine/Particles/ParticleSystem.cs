@@ -1,0 +1,73 @@
+using System.Numerics;
+using Engine.Hosting;
+using Engine.Objects;
+using Engine.Rendering;
+
+#pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
+
+namespace Engine.Particles;
+
+/// <summary>
+/// Particles in the world, around this object's transform (world units). They draw over the
+/// world's sprites, by <see cref="sortingOrder"/> among particle systems.
+/// </summary>
+public sealed class ParticleSystem : Behaviour
+{
+    private static int s_seed;
+
+    /// <summary>What is emitted and how it looks.</summary>
+    public ParticleEmitter emitter { get; } = new(Interlocked.Increment(ref s_seed));
+
+    /// <summary>Destroys the object once a play has ended and its last particle died (a one-shot effect template).</summary>
+    public bool destroyOnFinish { get; set; }
+
+    /// <summary>Order among world particle systems: lower draws first.</summary>
+    public int sortingOrder { get; set; }
+
+    /// <summary>True while emitting or while any particle lives.</summary>
+    public bool isPlaying => emitter.isPlaying;
+
+    /// <inheritdoc cref="ParticleEmitter.Play"/>
+    public void Play() => emitter.Play();
+
+    /// <inheritdoc cref="ParticleEmitter.Stop"/>
+    public void Stop(bool clear = false) => emitter.Stop(clear);
+
+    protected override void OnEnable()
+    {
+        Context.WorldParticles.Add(this);
+        if (emitter.playOnAwake)
+        {
+            emitter.Play();
+        }
+    }
+
+    protected override void OnDisable() => Context.WorldParticles.Remove(this);
+
+    protected override void Update()
+    {
+        if (emitter.Tick(Timing.Time.deltaTime, Timing.Time.unscaledDeltaTime) && destroyOnFinish)
+        {
+            Destroy(gameObject);
+        }
+    }
+
+    /// <summary>Draws every world system's particles through the camera mapping the frame renderer gives.</summary>
+    internal static void DrawAll(EngineContext context, IRenderBackend backend, Func<Matrix4x4, Vector2, Vector2> toWindow)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        foreach (var system in context.WorldParticles.Where(static s => s.isActiveAndEnabled).OrderBy(static s => s.sortingOrder))
+        {
+            var matrix = system.transform.localToWorldMatrix;
+            var emitter = system.emitter;
+            foreach (var (area, color) in emitter.Quads())
+            {
+                corners[0] = toWindow(matrix, new Vector2(area.xMin, area.yMin));
+                corners[1] = toWindow(matrix, new Vector2(area.xMin, area.yMax));
+                corners[2] = toWindow(matrix, new Vector2(area.xMax, area.yMax));
+                corners[3] = toWindow(matrix, new Vector2(area.xMax, area.yMin));
+                backend.DrawQuad(emitter.sprite?.texture, emitter.SpriteSource, corners, color);
+            }
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Engine.Hosting;
+using Engine.Objects;
+using Engine.Particles;
+using Engine.Rendering;
+using Engine.Tests.Support;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Engine.Tests.Particles;
+
+/// <summary>The native window is one per process: this test runs alone, never beside another window test.</summary>
+[CollectionDefinition(nameof(ParticleWindowTests), DisableParallelization = true)]
+[Collection(nameof(ParticleWindowTests))]
+public sealed class ParticleWindowTests
+{
+    [Fact]
+    public void The_window_host_draws_world_and_ui_bursts()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
+        using var folder = new TempFolder();
+        var screenshot = Path.Combine(RepoPaths.Root, "artifacts", "screenshots", "particles-window.png");
+        if (File.Exists(screenshot))
+        {
+            File.Delete(screenshot);
+        }
+        var options = WindowHostOptions.Parse(["--frames", "8", "--screenshot", screenshot]);
+        options.ResourceRoot = folder.File("Resources");
+        options.DataFolder = folder.File("data");
+        options.SettingsFile = folder.File("settings.json");
+        options.Title = "particle window test";
+        using (var host = EngineHost.CreateWindow(options))
+        {
+            host.Scenes.Register("Effects", Build);
+            host.Start("Effects");
+            Assert.Equal(0, host.Run());
+        }
+
+        var image = Raylib.LoadImage(screenshot);
+        try
+        {
+            int red = 0, yellow = 0;
+            for (var y = 0; y < image.Height; y += 2)
+            {
+                for (var x = 0; x < image.Width; x += 2)
+                {
+                    var c = Raylib.GetImageColor(image, x, y);
+                    red += c is { R: > 200, G: < 80, B: < 80 } ? 1 : 0;
+                    yellow += c is { R: > 200, G: > 200, B: < 80 } ? 1 : 0;
+                }
+            }
+            Assert.True(red > 20, $"world coins drawn ({red} samples)");
+            Assert.True(yellow > 20, $"UI tap burst drawn ({yellow} samples)");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private static void Build()
+    {
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        camera.backgroundColor = new Color(0.1f, 0.1f, 0.2f);
+        var coins = new GameObject("coins").AddComponent<ParticleSystem>();
+        coins.transform.position = new Vector3(0, 2, 0);
+        Configure(coins.emitter, Color.red, count: 30, speed: 3f, size: 0.3f);
+
+        var canvas = UiBuilder.Canvas("overlay");
+        var tap = UiBuilder.Rect("tap", canvas.transform, new Vector2(0, -500), new Vector2(10, 10)).gameObject.AddComponent<UiParticleSystem>();
+        Configure(tap.emitter, Color.yellow, count: 24, speed: 900f, size: 40f);
+        tap.emitter.colorOverLifetime = (Color.white, Color.white.WithAlpha(0.6f));
+    }
+
+    private static void Configure(ParticleEmitter emitter, Color color, int count, float speed, float size)
+    {
+        emitter.bursts.Add(new ParticleBurst(0, count));
+        (emitter.startColor, emitter.startSpeed, emitter.startSize, emitter.startLifetime) = (color, new MinMax(speed / 2, speed), size, 2f);
+        emitter.sizeOverLifetime = (1f, 0.5f);
+    }
+}
