@@ -144,6 +144,10 @@ public sealed class ParticleTests
         {
         }
 
+        public void SetClip(Rect? area)
+        {
+        }
+
         public void DrawQuad(Texture2D? texture, Rect source, ReadOnlySpan<Vector2> corners, Color color) =>
             Quads.Add((corners[0] + corners[2]) / 2);
 
