@@ -12,6 +12,9 @@ public static class CommonButtonFactory
     /// <summary>The size of the art's buttons, well above the smallest touch target.</summary>
     public static readonly Vector2 ButtonSize = new(360, 140);
 
+    // The art's lettering colour: it reads on every button colour, where white fades on the light ones.
+    private static readonly Color Ink = Color.FromBytes(58, 36, 24);
+
     /// <summary>The button colours of the art.</summary>
     public enum Look
     {
@@ -30,7 +33,7 @@ public static class CommonButtonFactory
 
     /// <summary>
     /// A <see cref="CommonButton"/> of <see cref="ButtonSize"/> at <paramref name="position"/> on its parent's
-    /// centre, with <paramref name="label"/> in white on the art of <paramref name="look"/>.
+    /// centre, with <paramref name="label"/> in the art's ink on the art of <paramref name="look"/>.
     /// </summary>
     public static CommonButton Create(string name, Transform parent, Vector2 position, string label, CommonButton.ButtonType sound, Look look)
     {
@@ -39,7 +42,7 @@ public static class CommonButtonFactory
         button.m_ButtonType = sound;
         button.Button.targetGraphic = image;
 
-        var text = UiFactory.Label("Label", image.transform, Vector2.Zero, Vector2.Zero, label, 52, Color.white);
+        var text = UiFactory.Label("Label", image.transform, Vector2.Zero, Vector2.Zero, label, 54, Ink);
         // Keeps the label on the button's upper face, above its darker lower rim.
         text.rectTransform.Stretch();
         text.rectTransform.anchorMin = new Vector2(0.08f, 0.14f);

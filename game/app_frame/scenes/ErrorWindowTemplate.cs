@@ -18,7 +18,7 @@ internal static class ErrorWindowTemplate
     /// <summary>The window's size in canvas units.</summary>
     public static readonly Vector2 Size = new(920, 780);
 
-    // The art's text colours: cream on the orange band, dark ink on the paper.
+    // The art's lettering colour, on the orange band and on the paper alike; cream where the frame is missing.
     private static readonly Color Cream = Color.FromBytes(255, 244, 222);
     private static readonly Color Ink = Color.FromBytes(58, 36, 24);
     private static readonly Color Dimmer = Color.FromBytes(40, 28, 20, 140);
@@ -36,7 +36,7 @@ internal static class ErrorWindowTemplate
         dimmer.color = Dimmer;
         UiFactory.FullScreenImage("Frame", root, "Image/UI/Common/window_frame", Cream);
 
-        var title = UiFactory.Label("Title", root, Vector2.Zero, Vector2.Zero, string.Empty, 60, Cream);
+        var title = UiFactory.Label("Title", root, Vector2.Zero, Vector2.Zero, string.Empty, 64, Ink);
         Place(title.rectTransform, new Vector2(0.06f, 0.80f), new Vector2(0.94f, 0.985f));
         var message = UiFactory.Label("Message", root, Vector2.Zero, Vector2.Zero, string.Empty, 44, Ink);
         Place(message.rectTransform, new Vector2(0.09f, 0.30f), new Vector2(0.91f, 0.74f));
