@@ -1,4 +1,5 @@
 using System.Numerics;
+using Common.UI;
 using Engine.Objects;
 using Game.Tests.Support;
 using Velto.Presenter.Window;
@@ -45,6 +46,31 @@ public sealed class ErrorWindowPresenterTests
         window.Open();
         game.Host.Step(AnimationFrames * 2);
         Assert.Equal(1f, root.localScale.Y);
+    }
+
+    [Fact]
+    public void Only_an_open_window_keeps_taps_from_the_screen_below_it()
+    {
+        using var game = GameTestHost.AtTitle();
+        var canvas = UiFactory.Canvas("ScreenCanvas", 10);
+        var screenButton = CommonButtonFactory.Create("ScreenButton", canvas.transform, new Vector2(0, -600), "図鑑", CommonButton.ButtonType.None, CommonButtonFactory.Look.Green);
+        var taps = 0;
+        screenButton.RegisteredOnClickAction = () => taps++;
+        var window = ErrorWindowPresenter.Create(canvas.transform);
+        game.Host.Step(3);
+
+        game.Host.Tap((RectTransform)screenButton.transform);
+        Assert.Equal(1, taps);
+
+        window.Open();
+        game.Host.Step(AnimationFrames);
+        game.Host.Tap((RectTransform)screenButton.transform);
+        Assert.Equal(1, taps);
+
+        window.Close();
+        game.Host.Step(AnimationFrames);
+        game.Host.Tap((RectTransform)screenButton.transform);
+        Assert.Equal(2, taps);
     }
 
     [Fact]
