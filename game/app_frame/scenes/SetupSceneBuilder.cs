@@ -19,6 +19,7 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
     {
         _ = new GameObject(nameof(SceneChanger), typeof(SceneChanger));
         LoadingPanelBuilder.Build();
+        AudioBuilder.Build();
         _ = new GameObject(nameof(MasterDataPresenter), typeof(MasterDataPresenter));
         _ = new GameObject(nameof(UserDataPresenter), typeof(UserDataPresenter));
         _ = new GameObject(nameof(SetupPresenter), typeof(SetupPresenter));

@@ -1,0 +1,22 @@
+using Engine.UI;
+
+#pragma warning disable IDE1006 // Scene-data field names as the window templates set them.
+
+namespace Velto.View.Window;
+
+/// <summary>The error window's view: the base window with a message under the title.</summary>
+public sealed class ErrorWindowView : BaseWindowView
+{
+    /// <summary>The message (template data).</summary>
+    public Text? messageText;
+
+    /// <summary>Sets the message.</summary>
+    public ErrorWindowView SetMessage(string message)
+    {
+        if (messageText != null)
+        {
+            messageText!.text = message;
+        }
+        return this;
+    }
+}

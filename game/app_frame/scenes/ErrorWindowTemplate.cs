@@ -1,0 +1,78 @@
+using System.Numerics;
+using Common.UI;
+using Engine.Objects;
+using Engine.Rendering;
+using Engine.UI;
+using Velto.Presenter.Window;
+using Velto.View.Window;
+
+namespace Velto.SceneData;
+
+/// <summary>
+/// The error window's template: a dimmer over the screen and the art's window frame, centred, with the
+/// title in the frame's band, the message below it and the buttons at the bottom (Cancel left, OK right;
+/// one shown button stands in the middle). The window starts closed.
+/// </summary>
+internal static class ErrorWindowTemplate
+{
+    /// <summary>The window's size in canvas units.</summary>
+    public static readonly Vector2 Size = new(920, 780);
+
+    // The art's lettering colour, on the orange band and on the paper alike; cream where the frame is missing.
+    private static readonly Color Cream = Color.FromBytes(255, 244, 222);
+    private static readonly Color Ink = Color.FromBytes(58, 36, 24);
+    private static readonly Color Dimmer = Color.FromBytes(40, 28, 20, 140);
+
+    public static GameObject Build()
+    {
+        var window = new GameObject("ErrorWindow", typeof(RectTransform));
+        ((RectTransform)window.transform).sizeDelta = Size;
+
+        var root = RectTransform.Create("WindowRoot", window.transform, Vector2.Zero, Vector2.Zero);
+        root.Stretch();
+        root.localScale = new Vector3(1, 0, 1);
+        // Under the root, so a closed window (at zero height) blocks nothing; larger than any screen.
+        var dimmer = RectTransform.Create("Dimmer", root, Vector2.Zero, new Vector2(6000, 8000)).gameObject.AddComponent<Image>();
+        dimmer.color = Dimmer;
+        UiFactory.FullScreenImage("Frame", root, "Image/UI/Common/window_frame", Cream);
+
+        var title = UiFactory.Label("Title", root, Vector2.Zero, Vector2.Zero, string.Empty, 64, Ink);
+        Place(title.rectTransform, new Vector2(0.06f, 0.80f), new Vector2(0.94f, 0.985f));
+        var message = UiFactory.Label("Message", root, Vector2.Zero, Vector2.Zero, string.Empty, 44, Ink);
+        Place(message.rectTransform, new Vector2(0.09f, 0.30f), new Vector2(0.91f, 0.74f));
+        message.lineSpacing = 1.25f;
+
+        var row = RectTransform.Create("Buttons", root, Vector2.Zero, Vector2.Zero);
+        Place(row, new Vector2(0.05f, 0.07f), new Vector2(0.95f, 0.07f));
+        row.sizeDelta = new Vector2(0, CommonButtonFactory.ButtonSize.Y);
+        row.anchoredPosition = new Vector2(0, CommonButtonFactory.ButtonSize.Y / 2);
+        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        layout.spacing = 60;
+        layout.childControlWidth = false;
+        layout.childControlHeight = false;
+        layout.childForceExpandWidth = false;
+        layout.childForceExpandHeight = false;
+        var cancel = CommonButtonFactory.Create("CancelButton", row, Vector2.Zero, "キャンセル", CommonButton.ButtonType.CANCEL, CommonButtonFactory.Look.Blue);
+        var ok = CommonButtonFactory.Create("OkButton", row, Vector2.Zero, "OK", CommonButton.ButtonType.OK, CommonButtonFactory.Look.Orange);
+
+        var view = window.AddComponent<ErrorWindowView>();
+        view.titleText = title;
+        view.messageText = message;
+        view.yesButton = ok;
+        view.noButton = cancel;
+        view.windowRootTr = root;
+        var presenter = window.AddComponent<ErrorWindowPresenter>();
+        presenter.view = view;
+        presenter.baseWindowView = view;
+        return window;
+    }
+
+    private static void Place(RectTransform rect, Vector2 anchorMin, Vector2 anchorMax)
+    {
+        rect.anchorMin = anchorMin;
+        rect.anchorMax = anchorMax;
+        rect.anchoredPosition = Vector2.Zero;
+        rect.sizeDelta = Vector2.Zero;
+    }
+}
