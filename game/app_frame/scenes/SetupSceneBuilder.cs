@@ -1,5 +1,6 @@
 using Common.Scene;
 using Config;
+using Engine.Injection;
 using Engine.Objects;
 using Velto.Presenter;
 
@@ -15,6 +16,9 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
     public override string Name => SceneNames.Setup;
 
     /// <inheritdoc />
+    public override IInstaller CreateInstaller() => new SetupInstaller();
+
+    /// <inheritdoc />
     protected override void BuildScene()
     {
         _ = new GameObject(nameof(SceneChanger), typeof(SceneChanger));
@@ -22,6 +26,9 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
         AudioBuilder.Build();
         _ = new GameObject(nameof(MasterDataPresenter), typeof(MasterDataPresenter));
         _ = new GameObject(nameof(UserDataPresenter), typeof(UserDataPresenter));
+        _ = new GameObject(nameof(AssetManagePresenter), typeof(AssetManagePresenter));
+        _ = new GameObject(nameof(AdsPresenter), typeof(AdsPresenter));
+        _ = new GameObject(nameof(AnalyticsPresenter), typeof(AnalyticsPresenter));
         _ = new GameObject(nameof(SetupPresenter), typeof(SetupPresenter));
     }
 }
