@@ -1,8 +1,11 @@
+using System.Text.Json;
+using Common;
 using Engine.Audio;
 using Engine.Logging;
 using Engine.Rendering;
 using Engine.Resources;
 using StillRivers.Common;
+using Velto.Model;
 
 namespace Velto.Presenter;
 
@@ -51,6 +54,26 @@ public sealed partial class AssetManagePresenter : SingletonComponent<AssetManag
     /// <summary>The home screen's moving icon of <paramref name="charaId"/>, or none (not logged).</summary>
     public Sprite? LoadSSCharaAnimationIcon(string charaId) =>
         Load<Sprite>(CHARA_SS_ANIMATION_ICON_BASE, charaId, failureMessage: null);
+
+    /// <summary>The tutorial line set <paramref name="fileName"/>, or none (logged) when it is missing or malformed.</summary>
+    public TutorialSerif? LoadTutorialSerifData(string fileName)
+    {
+        var text = Load<TextAsset>(TUTORIAL_SERIF_DATA_BASE, fileName, "LoadTutorialSerifData failed at ")?.text;
+        if (text is null)
+        {
+            return null;
+        }
+        try
+        {
+            return PlainRecordJson.Deserialize<TutorialSerif>(text);
+        }
+        catch (JsonException error)
+        {
+            // A broken line file ends its tutorial step without lines rather than stopping the tutorial.
+            Log.Error("LoadTutorialSerifData failed at " + PathOf(TUTORIAL_SERIF_DATA_BASE, fileName), error);
+            return null;
+        }
+    }
 
     /// <summary>The window template <paramref name="windowName"/>, or none (logged as an error).</summary>
     public Template? LoadWindowTemplate(string windowName)

@@ -69,6 +69,7 @@ public sealed class AssetManagePresenterTests
         { "shopAudio", "LoadShopAudio failed path at Audio/Shop/no_such" },
         { "shopBg", "LoadShopBg failed path at Image/Shop/no_such" },
         { "window", "LoadWindowTemplate failed at Prefabs/UI/Window/no_such" },
+        { "tutorial", "LoadTutorialSerifData failed at Tutorial/Serif/no_such" },
         { "voice", "" },
         { "animation", "" },
     };
@@ -175,6 +176,7 @@ public sealed class AssetManagePresenterTests
         "shopAudio" => Assets.LoadShopAudio(key),
         "shopBg" => Assets.LoadShopBg(key),
         "window" => Assets.LoadWindowTemplate(key),
+        "tutorial" => Assets.LoadTutorialSerifData(key),
         "voice" => Assets.LoadCharaChatVoice(key),
         "animation" => Assets.LoadSSCharaAnimationIcon(key),
         _ => throw new ArgumentOutOfRangeException(nameof(loader)),
