@@ -12,9 +12,9 @@ public sealed record AdsModel
     public const string TestModeSetting = "Ads:TestMode";
 
     /// <summary>The placement of the rewarded video that recovers stamina.</summary>
-#pragma warning disable CA1051, IDE1006 // A field, as the header and the settings read it.
+#pragma warning disable CA1051 // A field, as the header and the settings read it.
     public string StaminaRewardedVideoAdsPlacementId = RewardedVideoPlacements.StaminaExchange;
-#pragma warning restore CA1051, IDE1006
+#pragma warning restore CA1051
 
     /// <summary>The advertisement service's identifier of the game.</summary>
     public string GameId { get; set; } = string.Empty;

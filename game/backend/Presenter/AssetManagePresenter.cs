@@ -92,7 +92,8 @@ public sealed partial class AssetManagePresenter : SingletonComponent<AssetManag
         where T : class
     {
         var path = PathOf(folder, key);
-        if (!ResourceKey.StaysInFolder(key))
+        // An empty key (a row without art) is simply not found; only keys that climb out are refused.
+        if (!string.IsNullOrEmpty(key) && !ResourceKey.StaysInFolder(key))
         {
             Log.Warning("Refused the resource key '" + key + "': it leaves its folder " + folder + ".");
             return null;

@@ -93,7 +93,7 @@ public sealed class AssetManagePresenterTests
     [InlineData("a/../../Dish/001_milk_pudding")]
     [InlineData("/etc/passwd")]
     [InlineData("./farm_potato")]
-    [InlineData("")]
+    [InlineData("food/")]
     public void A_key_that_would_leave_its_folder_is_refused(string key)
     {
         using var game = GameTestHost.AtTitle();
