@@ -1,0 +1,79 @@
+using Backend;
+
+namespace Velto.Presenter;
+
+/// <summary>
+/// The one way the game reaches the backend for the player's data: fetches into the player data, stamp
+/// sheets and the job queue. Every operation checks the access token first (logging in again when it has
+/// expired) and then calls the backend with the client and session of the latest login, read anew at
+/// each call. Backend errors are results, never exceptions; only unexpected exceptions reach the caller.
+/// <para>
+/// The process-wide component part of this class joins later: it calls <see cref="Construct"/> with the
+/// other presenters and <see cref="OnDestroyed"/> when the object goes, which cancels <see cref="Ctx"/>.
+/// </para>
+/// </summary>
+public sealed partial class GS2ConnectPresenter
+{
+    // Before the first login there is no session; the backend refuses this one like any unknown token.
+    private static readonly GameSession SignedOut = new(new AccessToken(string.Empty, string.Empty, null));
+
+    /// <summary>Shop good id to its display item in the "items" showcase of "Items".</summary>
+    private readonly Dictionary<string, string> itemIdWithDisplayItemIds = new(StringComparer.Ordinal);
+
+    /// <summary>Dish id to its display item in the "Dish" showcase of "Cook".</summary>
+    private readonly Dictionary<string, string> dishIdWithDisplayItemIds = new(StringComparer.Ordinal);
+
+    private readonly CancellationTokenSource _lifetime = new();
+    private UserAccountPresenter _account = null!;
+    private UserDataPresenter _userData = null!;
+    private MasterDataPresenter _masterData = null!;
+
+    /// <summary>Cancelled when the facade's object is destroyed; the fetches' token checks use it.</summary>
+    public CancellationToken Ctx => _lifetime.Token;
+
+    private BackendClient? Client => _account.Gs2;
+
+    private GameSession Session => _account.Session ?? SignedOut;
+
+    /// <summary>Takes the sign-in, the player data it fills and the master tables it reads.</summary>
+    public void Construct(UserAccountPresenter account, UserDataPresenter userData, MasterDataPresenter masterData)
+    {
+        _account = account ?? throw new ArgumentNullException(nameof(account));
+        _userData = userData ?? throw new ArgumentNullException(nameof(userData));
+        _masterData = masterData ?? throw new ArgumentNullException(nameof(masterData));
+    }
+
+    /// <summary>Ends what runs on the facade's lifetime: the token checks and the drains started on it.</summary>
+    public void OnDestroyed()
+    {
+        if (!_lifetime.IsCancellationRequested)
+        {
+            _lifetime.Cancel();
+        }
+    }
+
+    /// <summary>
+    /// One backend call with the latest client and session: its reply, or the backend's error. Without a
+    /// client (nothing has logged in yet) it fails as an unknown session would.
+    /// </summary>
+    private async Task<CallResult<T>> CallAsync<T>(Func<BackendClient, GameSession, Task<T>> call)
+        where T : class
+    {
+        if (Client is not { } client)
+        {
+            return new CallResult<T>(null, new UnauthorizedException("nothing has logged in to the backend yet"));
+        }
+
+        try
+        {
+            return new CallResult<T>(await call(client, Session), null);
+        }
+        catch (BackendException e)
+        {
+            return new CallResult<T>(null, e);
+        }
+    }
+
+    private readonly record struct CallResult<T>(T? Reply, BackendException? Error)
+        where T : class;
+}
