@@ -121,6 +121,16 @@ internal sealed class GameBackendHarness : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
+    public void StepFrames(int frames) => OnLoop(() =>
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Loop.Step();
+        }
+
+        return frames;
+    });
+
     /// <summary>Steps frames (at least one) until <paramref name="condition"/> holds; fails the test after <paramref name="maxFrames"/>.</summary>
     public void StepUntil(Func<bool> condition, int maxFrames = 1000) =>
         Assert.True(OnLoop(() =>
