@@ -4,35 +4,31 @@ using Game.Tests.Backend.Support;
 namespace Game.Tests.Backend.Presenter;
 
 [Collection(ProcessWideCollection.Name)]
-public sealed class GS2ConnectPresenterFetchTests : IDisposable
+public sealed class GS2ConnectPresenterFetchTests : GameBackendTestBase
 {
-    private readonly GameBackendHarness _game = new();
-
-    public GS2ConnectPresenterFetchTests() => _game.SignIn();
-
-    public void Dispose() => _game.Dispose();
+    public GS2ConnectPresenterFetchTests() => Game.SignIn();
 
     [Fact]
     public void Fetching_everything_for_a_new_player_fills_coins_stamina_and_the_starter_foods()
     {
-        Assert.True(_game.Run(() => _game.Connect.FetchUserInfoAll()));
+        Assert.True(Game.Run(() => Game.Connect.FetchUserInfoAll()));
 
-        Assert.Equal(300, _game.UserData.Coin.CurrentValue);
-        Assert.Equal(5, _game.UserData.Stamina.CurrentValue);
-        Assert.Equal(BackendShopping.StarterFoods.Order(), _game.UserData.GetOwnedFoods().Keys.Order());
-        Assert.All(_game.UserData.GetOwnedFoods().Values, count => Assert.True(count > 0));
-        Assert.Empty(_game.UserData.GetDishIds());
-        Assert.Empty(_game.UserData.GetOwnedShopItemIds());
+        Assert.Equal(300, Game.UserData.Coin.CurrentValue);
+        Assert.Equal(5, Game.UserData.Stamina.CurrentValue);
+        Assert.Equal(BackendShopping.StarterFoods.Order(), Game.UserData.GetOwnedFoods().Keys.Order());
+        Assert.All(Game.UserData.GetOwnedFoods().Values, count => Assert.True(count > 0));
+        Assert.Empty(Game.UserData.GetDishIds());
+        Assert.Empty(Game.UserData.GetOwnedShopItemIds());
     }
 
     [Fact]
     public void A_fetch_over_several_pages_reads_every_page()
     {
-        _game.Settings.PageSize = 1;
+        Game.Settings.PageSize = 1;
 
-        Assert.True(_game.Run(() => _game.Connect.FetchFoods()));
+        Assert.True(Game.Run(() => Game.Connect.FetchFoods()));
 
-        Assert.Equal(BackendShopping.StarterFoods.Order(), _game.UserData.GetOwnedFoods().Keys.Order());
+        Assert.Equal(BackendShopping.StarterFoods.Order(), Game.UserData.GetOwnedFoods().Keys.Order());
     }
 
     [Theory]
@@ -44,16 +40,16 @@ public sealed class GS2ConnectPresenterFetchTests : IDisposable
     public void A_fetch_whose_call_fails_reports_failure_and_leaves_the_player_data_as_it_was(BackendOperation operation, int failingCall)
     {
         GiveThePlayerSomethingOfEverything();
-        Assert.True(_game.Run(() => _game.Connect.FetchUserInfoAll()));
+        Assert.True(Game.Run(() => Game.Connect.FetchUserInfoAll()));
         var before = Snapshot();
         ChangeTheServerState();
-        _game.Settings.PageSize = 1;
+        Game.Settings.PageSize = 1;
 
         var fetch = GameBackendHarness.OnLoop(() => Fetch(operation));
         // One frame per call: the calls before the failing one get through.
-        _game.StepFrames(failingCall - 1);
-        _game.Settings.Faults.FailNext(operation);
-        _game.StepUntil(() => fetch.IsCompleted);
+        Game.StepFrames(failingCall - 1);
+        Game.Settings.Faults.FailNext(operation);
+        Game.StepUntil(() => fetch.IsCompleted);
 
         Assert.False(GameBackendHarness.Outcome(fetch));
         Assert.Equal(before, Snapshot());
@@ -62,78 +58,78 @@ public sealed class GS2ConnectPresenterFetchTests : IDisposable
     [Fact]
     public void Only_the_stamina_failing_fails_the_whole_fetch_while_the_other_four_are_written()
     {
-        _game.Settings.Faults.FailNext(BackendOperation.GetStamina);
+        Game.Settings.Faults.FailNext(BackendOperation.GetStamina);
 
-        Assert.False(_game.Run(() => _game.Connect.FetchUserInfoAll()));
+        Assert.False(Game.Run(() => Game.Connect.FetchUserInfoAll()));
 
-        Assert.Equal(300, _game.UserData.Coin.CurrentValue);
-        Assert.Equal(0, _game.UserData.Stamina.CurrentValue);
-        Assert.Equal(4, _game.UserData.GetOwnedFoods().Count);
+        Assert.Equal(300, Game.UserData.Coin.CurrentValue);
+        Assert.Equal(0, Game.UserData.Stamina.CurrentValue);
+        Assert.Equal(4, Game.UserData.GetOwnedFoods().Count);
     }
 
     [Fact]
     public void Owned_goods_and_recipes_are_sorted_by_the_item_master_and_a_second_fetch_lists_each_once()
     {
-        _game.BuyShopGoods("bgm_sunny_walk", "005_honey_mint_tea");
+        Game.BuyShopGoods("bgm_sunny_walk", "005_honey_mint_tea");
 
-        Assert.True(_game.Run(() => _game.Connect.FetchOwnedShopItems()));
-        Assert.True(_game.Run(() => _game.Connect.FetchOwnedShopItems()));
+        Assert.True(Game.Run(() => Game.Connect.FetchOwnedShopItems()));
+        Assert.True(Game.Run(() => Game.Connect.FetchOwnedShopItems()));
 
-        Assert.Equal(["bgm_sunny_walk"], _game.UserData.GetOwnedShopItemIds());
-        Assert.Equal(["005_honey_mint_tea"], _game.UserData.GetReleasedRecipesModel().Ids);
+        Assert.Equal(["bgm_sunny_walk"], Game.UserData.GetOwnedShopItemIds());
+        Assert.Equal(["005_honey_mint_tea"], Game.UserData.GetReleasedRecipesModel().Ids);
     }
 
     [Fact]
     public void Without_a_login_every_fetch_fails_and_writes_nothing()
     {
-        _game.Restart();
+        Game.Restart();
 
-        Assert.False(_game.Run(() => _game.Connect.FetchUserInfoAll()));
+        Assert.False(Game.Run(() => Game.Connect.FetchUserInfoAll()));
 
-        Assert.Equal(0, _game.UserData.Coin.CurrentValue);
-        Assert.Empty(_game.UserData.GetOwnedFoods());
-        Assert.Empty(_game.UserData.GetOwnedShopItemIds());
+        Assert.Equal(0, Game.UserData.Coin.CurrentValue);
+        Assert.Empty(Game.UserData.GetOwnedFoods());
+        Assert.Empty(Game.UserData.GetOwnedShopItemIds());
     }
 
     private Task<bool> Fetch(BackendOperation operation) => operation switch
     {
-        BackendOperation.ListEntries => _game.Connect.FetchDish(),
-        BackendOperation.ListItemSets => _game.Connect.FetchFoods(),
-        BackendOperation.GetEntry => _game.Connect.FetchOwnedShopItems(),
-        BackendOperation.GetItem => _game.Connect.FetchCoin(),
+        BackendOperation.ListEntries => Game.Connect.FetchDish(),
+        BackendOperation.ListItemSets => Game.Connect.FetchFoods(),
+        BackendOperation.GetEntry => Game.Connect.FetchOwnedShopItems(),
+        BackendOperation.GetItem => Game.Connect.FetchCoin(),
         _ => StaminaFetched(),
     };
 
-    private async Task<bool> StaminaFetched() => (await _game.Connect.FetchStamina()).Success;
+    private async Task<bool> StaminaFetched() => (await Game.Connect.FetchStamina()).Success;
 
     // Two dishes, two shop goods (one of them a recipe), foods and coins: every list has something to lose.
     private void GiveThePlayerSomethingOfEverything()
     {
-        _game.BuyDish("farm_fresh_milk", "sky_cloud_cotton");
-        _game.BuyDish("farm_round_tomato", "farm_potato");
-        _game.Run(() => _game.Connect.RunAllRemainedJobQueue(CancellationToken.None, e => Assert.Fail(e.Message)));
-        _game.BuyShopGoods("bgm_sunny_walk", "005_honey_mint_tea");
-        var userId = _game.Session.AccessToken.UserId;
-        _game.Admin.GrantFood(userId, "farm_potato", 3);
-        _game.Admin.GrantFood(userId, "farm_fresh_milk", 2);
+        Game.BuyDish("farm_fresh_milk", "sky_cloud_cotton");
+        Game.BuyDish("farm_round_tomato", "farm_potato");
+        Game.Run(() => Game.Connect.RunAllRemainedJobQueue(CancellationToken.None, e => Assert.Fail(e.Message)));
+        Game.BuyShopGoods("bgm_sunny_walk", "005_honey_mint_tea");
+        var userId = Game.Session.AccessToken.UserId;
+        Game.Admin.GrantFood(userId, "farm_potato", 3);
+        Game.Admin.GrantFood(userId, "farm_fresh_milk", 2);
     }
 
     // What a wrongly completed fetch would then write.
     private void ChangeTheServerState()
     {
-        var userId = _game.Session.AccessToken.UserId;
-        _game.Admin.GrantCoins(userId, 50);
-        _game.Admin.GrantFood(userId, "farm_potato", 1);
-        _game.StartQuest("Farm");
+        var userId = Game.Session.AccessToken.UserId;
+        Game.Admin.GrantCoins(userId, 50);
+        Game.Admin.GrantFood(userId, "farm_potato", 1);
+        Game.StartQuest("Farm");
     }
 
     private PlayerDataSnapshot Snapshot() => new(
-        _game.UserData.Coin.CurrentValue,
-        _game.UserData.Stamina.CurrentValue,
-        string.Join(',', _game.UserData.GetOwnedFoods().OrderBy(f => f.Key, StringComparer.Ordinal)),
-        string.Join(',', _game.UserData.GetDishIds()),
-        string.Join(',', _game.UserData.GetOwnedShopItemIds()),
-        string.Join(',', _game.UserData.GetReleasedRecipesModel().Ids));
+        Game.UserData.Coin.CurrentValue,
+        Game.UserData.Stamina.CurrentValue,
+        string.Join(',', Game.UserData.GetOwnedFoods().OrderBy(f => f.Key, StringComparer.Ordinal)),
+        string.Join(',', Game.UserData.GetDishIds()),
+        string.Join(',', Game.UserData.GetOwnedShopItemIds()),
+        string.Join(',', Game.UserData.GetReleasedRecipesModel().Ids));
 
     private sealed record PlayerDataSnapshot(int Coin, int Stamina, string Foods, string Dishes, string ShopItems, string Recipes);
 }

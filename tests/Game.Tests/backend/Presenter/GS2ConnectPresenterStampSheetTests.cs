@@ -5,22 +5,18 @@ using R3;
 namespace Game.Tests.Backend.Presenter;
 
 [Collection(ProcessWideCollection.Name)]
-public sealed class GS2ConnectPresenterStampSheetTests : IDisposable
+public sealed class GS2ConnectPresenterStampSheetTests : GameBackendTestBase
 {
-    private readonly GameBackendHarness _game = new();
-
-    public GS2ConnectPresenterStampSheetTests() => _game.SignIn();
-
-    public void Dispose() => _game.Dispose();
+    public GS2ConnectPresenterStampSheetTests() => Game.SignIn();
 
     [Fact]
     public void A_sheet_reaches_on_success_once_and_run_again_reaches_on_error_only()
     {
-        var sheet = _game.BuySheet("Items", "items", "bgm_sunny_walk");
+        var sheet = Game.BuySheet("Items", "items", "bgm_sunny_walk");
         var calls = new List<string>();
 
-        var first = _game.Run(() => _game.Connect.ExecuteStampSheetCore(sheet, (_, _) => calls.Add("success"), _ => calls.Add("error")));
-        var replay = _game.Run(() => _game.Connect.ExecuteStampSheetCore(sheet, (_, _) => calls.Add("success"), e => calls.Add(e.GetType().Name)));
+        var first = Game.Run(() => Game.Connect.ExecuteStampSheetCore(sheet, (_, _) => calls.Add("success"), _ => calls.Add("error")));
+        var replay = Game.Run(() => Game.Connect.ExecuteStampSheetCore(sheet, (_, _) => calls.Add("success"), e => calls.Add(e.GetType().Name)));
 
         Assert.True(first);
         Assert.False(replay);
@@ -30,10 +26,10 @@ public sealed class GS2ConnectPresenterStampSheetTests : IDisposable
     [Fact]
     public void The_stream_form_emits_one_value_and_completes_and_a_failed_sheet_ends_it_with_the_error()
     {
-        var sheet = _game.BuySheet("Items", "items", "bgm_sunny_walk");
+        var sheet = Game.BuySheet("Items", "items", "bgm_sunny_walk");
 
-        var success = Listen(_game.Connect.ExecuteStampSheetObservable(sheet));
-        var replay = Listen(_game.Connect.ExecuteStampSheetObservable(sheet));
+        var success = Listen(Game.Connect.ExecuteStampSheetObservable(sheet));
+        var replay = Listen(Game.Connect.ExecuteStampSheetObservable(sheet));
 
         Assert.Equal(["value", "completed"], success);
         Assert.Equal([$"error {nameof(ConflictException)}"], replay);
@@ -42,52 +38,52 @@ public sealed class GS2ConnectPresenterStampSheetTests : IDisposable
     [Fact]
     public void A_stream_subscription_disposed_at_once_still_runs_the_sheet()
     {
-        var sheet = _game.BuySheet("Items", "items", "bgm_sunny_walk");
+        var sheet = Game.BuySheet("Items", "items", "bgm_sunny_walk");
         var heard = new List<string>();
 
-        GameBackendHarness.OnLoop(() => _game.Connect.ExecuteStampSheetObservable(sheet).Subscribe(_ => heard.Add("value"))).Dispose();
-        _game.StepFrames(10);
+        GameBackendHarness.OnLoop(() => Game.Connect.ExecuteStampSheetObservable(sheet).Subscribe(_ => heard.Add("value"))).Dispose();
+        Game.StepFrames(10);
 
         Assert.Empty(heard);
-        Assert.Contains("bgm_sunny_walk", _game.Admin.GetHoldings(_game.Session.AccessToken.UserId).Items);
+        Assert.Contains("bgm_sunny_walk", Game.Admin.GetHoldings(Game.Session.AccessToken.UserId).Items);
     }
 
     [Fact]
     public void A_drain_applies_the_jobs_a_quest_end_left_in_the_queue()
     {
-        var progress = _game.StartQuest("Farm");
-        _game.EndQuest(progress, 2);
-        Assert.True(_game.PendingJobs() > 1);
-        Assert.True(_game.Run(() => _game.Connect.FetchCoin()));
-        var coins = _game.UserData.Coin.CurrentValue;
+        var progress = Game.StartQuest("Farm");
+        Game.EndQuest(progress, 2);
+        Assert.True(Game.PendingJobs() > 1);
+        Assert.True(Game.Run(() => Game.Connect.FetchCoin()));
+        var coins = Game.UserData.Coin.CurrentValue;
 
-        _game.Run(() => _game.Connect.RunAllRemainedJobQueue(CancellationToken.None, e => Assert.Fail(e.Message)));
+        Game.Run(() => Game.Connect.RunAllRemainedJobQueue(CancellationToken.None, e => Assert.Fail(e.Message)));
 
-        Assert.Equal(0, _game.PendingJobs());
-        Assert.False(_game.Connect.IsRunningJobQueue);
-        Assert.True(_game.Run(() => _game.Connect.FetchCoin()));
-        Assert.Equal(coins + 2, _game.UserData.Coin.CurrentValue);
+        Assert.Equal(0, Game.PendingJobs());
+        Assert.False(Game.Connect.IsRunningJobQueue);
+        Assert.True(Game.Run(() => Game.Connect.FetchCoin()));
+        Assert.Equal(coins + 2, Game.UserData.Coin.CurrentValue);
     }
 
     [Fact]
     public void The_job_queue_counts_as_running_until_the_last_of_two_overlapping_drains_ends()
     {
-        _game.EndQuest(_game.StartQuest("Sky"), 1);
-        var first = GameBackendHarness.OnLoop(() => _game.Connect.RunAllJobQueue("job-queue", null, CancellationToken.None));
-        Assert.True(_game.Connect.IsRunningJobQueue);
-        _game.StepFrames(1);
-        var second = GameBackendHarness.OnLoop(() => _game.Connect.RunAllJobQueue("job-queue", null, CancellationToken.None));
+        Game.EndQuest(Game.StartQuest("Sky"), 1);
+        var first = GameBackendHarness.OnLoop(() => Game.Connect.RunAllJobQueue("job-queue", null, CancellationToken.None));
+        Assert.True(Game.Connect.IsRunningJobQueue);
+        Game.StepFrames(1);
+        var second = GameBackendHarness.OnLoop(() => Game.Connect.RunAllJobQueue("job-queue", null, CancellationToken.None));
 
         var sawOneEnded = false;
-        _game.StepUntil(() =>
+        Game.StepUntil(() =>
         {
-            sawOneEnded |= first.IsCompleted != second.IsCompleted && _game.Connect.IsRunningJobQueue;
-            Assert.Equal(!(first.IsCompleted && second.IsCompleted), _game.Connect.IsRunningJobQueue);
+            sawOneEnded |= first.IsCompleted != second.IsCompleted && Game.Connect.IsRunningJobQueue;
+            Assert.Equal(!(first.IsCompleted && second.IsCompleted), Game.Connect.IsRunningJobQueue);
             return first.IsCompleted && second.IsCompleted;
         });
 
         Assert.True(sawOneEnded, "the drains ended in the same frame");
-        Assert.Equal(0, _game.PendingJobs());
+        Assert.Equal(0, Game.PendingJobs());
     }
 
     [Theory]
@@ -95,8 +91,8 @@ public sealed class GS2ConnectPresenterStampSheetTests : IDisposable
     [InlineData("failing", "the call RunJob failed: injected fault")]
     public void A_drain_that_is_cancelled_or_fails_ends_with_its_error_and_leaves_the_jobs(string how, string message)
     {
-        _game.EndQuest(_game.StartQuest("Sea"), 1);
-        var jobs = _game.PendingJobs();
+        Game.EndQuest(Game.StartQuest("Sea"), 1);
+        var jobs = Game.PendingJobs();
         using var cancel = new CancellationTokenSource();
         if (how == "cancelled")
         {
@@ -104,18 +100,18 @@ public sealed class GS2ConnectPresenterStampSheetTests : IDisposable
         }
         else
         {
-            _game.Settings.Faults.FailNext(BackendOperation.RunJob);
+            Game.Settings.Faults.FailNext(BackendOperation.RunJob);
         }
 
         var errors = new List<Exception>();
-        _game.Run(() => _game.Connect.RunAllRemainedJobQueue(cancel.Token, errors.Add));
+        Game.Run(() => Game.Connect.RunAllRemainedJobQueue(cancel.Token, errors.Add));
         // Without a listener the drain ends silently.
-        _game.Settings.Faults.FailNext(BackendOperation.RunJob);
-        _game.Run(() => _game.Connect.RunAllJobQueue("job-queue", null, cancel.Token));
+        Game.Settings.Faults.FailNext(BackendOperation.RunJob);
+        Game.Run(() => Game.Connect.RunAllJobQueue("job-queue", null, cancel.Token));
 
         Assert.Equal(message, Assert.Single(errors).Message);
-        Assert.Equal(jobs, _game.PendingJobs());
-        Assert.False(_game.Connect.IsRunningJobQueue);
+        Assert.Equal(jobs, Game.PendingJobs());
+        Assert.False(Game.Connect.IsRunningJobQueue);
     }
 
     private List<string> Listen(Observable<Unit> stream)
@@ -129,7 +125,7 @@ public sealed class GS2ConnectPresenterStampSheetTests : IDisposable
                 heard.Add(result.IsSuccess ? "completed" : "error " + result.Exception.GetType().Name);
                 done = true;
             }));
-        _game.StepUntil(() => done);
+        Game.StepUntil(() => done);
         return heard;
     }
 }
