@@ -1,4 +1,5 @@
 using Backend;
+using Microsoft.Extensions.Logging;
 using R3;
 
 namespace Velto.Presenter;
@@ -25,8 +26,7 @@ public sealed partial class GS2ConnectPresenter
     public async Task<bool> ExecuteStampSheetCore(string stampSheet, Action<string, string>? onSuccess, Action<Exception> onError)
     {
         ArgumentNullException.ThrowIfNull(onError);
-        await _account.CheckAccessTokenExpired(Ctx);
-        var run = await RunStampSheetAsync(stampSheet);
+        var run = await RunStampSheetAfterTokenCheck(stampSheet);
         if (run.Reply is not { } reply)
         {
             onError(run.Error!);
@@ -101,18 +101,24 @@ public sealed partial class GS2ConnectPresenter
         {
             await RunAllJobQueue(JobQueueNamespace, onError, linked.Token);
         }
+        catch (Exception e) when (onError is not null)
+        {
+            onError(e);
+        }
         catch (Exception e)
         {
-            onError?.Invoke(e);
+            _logger.LogError(e, "Draining the job queue failed unexpectedly.");
         }
     }
+
+    /// <summary>Begins a drain on the facade's lifetime that nobody waits for; its jobs need no listener.</summary>
+    private void BeginDrainOnFacade(CancellationToken ctx) => _ = RunAllRemainedJobQueue(ctx, null);
 
     private async Task RunForObserver(string stampSheet, Observer<Unit> observer)
     {
         try
         {
-            await _account.CheckAccessTokenExpired(Ctx);
-            var run = await RunStampSheetAsync(stampSheet);
+            var run = await RunStampSheetAfterTokenCheck(stampSheet);
             if (run.Reply is null)
             {
                 observer.OnCompleted(Result.Failure(run.Error!));
@@ -128,7 +134,12 @@ public sealed partial class GS2ConnectPresenter
         }
     }
 
-    private Task<CallResult<RunStampSheetReply>> RunStampSheetAsync(string stampSheet) =>
-        CallAsync((client, _) => client.RunStampSheetAsync(
+    // The sheet runs with the client's credentials, whatever the check found; a renewed login only helps
+    // the calls that follow.
+    private async Task<CallResult<RunStampSheetReply>> RunStampSheetAfterTokenCheck(string stampSheet)
+    {
+        await _account.CheckAccessTokenExpired(Ctx);
+        return await CallAsync((client, _) => client.RunStampSheetAsync(
             new RunStampSheetRequest(stampSheet, DistributorNamespace, _account.AccountEncryptionKeyId)));
+    }
 }

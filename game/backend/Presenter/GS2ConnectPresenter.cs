@@ -1,4 +1,5 @@
 using Backend;
+using Microsoft.Extensions.Logging;
 
 namespace Velto.Presenter;
 
@@ -27,6 +28,7 @@ public sealed partial class GS2ConnectPresenter
     private UserAccountPresenter _account = null!;
     private UserDataPresenter _userData = null!;
     private MasterDataPresenter _masterData = null!;
+    private ILogger _logger = null!;
 
     /// <summary>Cancelled when the facade's object is destroyed; the fetches' token checks use it.</summary>
     public CancellationToken Ctx => _lifetime.Token;
@@ -35,12 +37,16 @@ public sealed partial class GS2ConnectPresenter
 
     private GameSession Session => _account.Session ?? SignedOut;
 
-    /// <summary>Takes the sign-in, the player data it fills and the master tables it reads.</summary>
-    public void Construct(UserAccountPresenter account, UserDataPresenter userData, MasterDataPresenter masterData)
+    /// <summary>
+    /// Takes the sign-in, the player data it fills, the master tables it reads, and the log for what
+    /// no caller hears (a drain started without an error listener).
+    /// </summary>
+    public void Construct(UserAccountPresenter account, UserDataPresenter userData, MasterDataPresenter masterData, ILogger logger)
     {
         _account = account ?? throw new ArgumentNullException(nameof(account));
         _userData = userData ?? throw new ArgumentNullException(nameof(userData));
         _masterData = masterData ?? throw new ArgumentNullException(nameof(masterData));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
     }
 
     /// <summary>Ends what runs on the facade's lifetime: the token checks and the drains started on it.</summary>
@@ -71,6 +77,28 @@ public sealed partial class GS2ConnectPresenter
         catch (BackendException e)
         {
             return new CallResult<T>(null, e);
+        }
+    }
+
+    // The fronts return at once; a failure that no result can carry still reaches the caller's error path.
+    private void Forget(Task operation, Action<Exception> onError) => _ = ObserveAsync(operation, onError);
+
+    private async Task ObserveAsync(Task operation, Action<Exception> onError)
+    {
+        try
+        {
+            await operation;
+        }
+        catch (Exception e)
+        {
+            try
+            {
+                onError(e);
+            }
+            catch (Exception fromHandler)
+            {
+                _logger.LogError(fromHandler, "An error handler failed on an operation nobody waits for.");
+            }
         }
     }
 

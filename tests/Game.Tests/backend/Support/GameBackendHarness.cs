@@ -75,7 +75,7 @@ internal sealed class GameBackendHarness : IDisposable
         Account = new UserAccountPresenter();
         Account.Construct(bindings.Gs2AccountModel, bindings.UserAccountModel, Connection, UserData, Log);
         Connect = new GS2ConnectPresenter();
-        Connect.Construct(Account, UserData, MasterData);
+        Connect.Construct(Account, UserData, MasterData, Log);
     }
 
     public void SignIn() => Assert.True(Run(() => Account.TryLoginAsync(CancellationToken.None)), "the sign-in failed");
