@@ -152,11 +152,8 @@ public sealed partial class GS2ConnectPresenter
 
         foreach (var foodId in foodIds)
         {
-            await CallAsync(async (client, session) =>
-            {
-                await client.ConsumeItemSetAsync(session, new ConsumeItemSetRequest("Foods", "Foods", foodId, 1));
-                return foodId;
-            });
+            await CallAsync((client, session) =>
+                client.ConsumeItemSetAsync(session, new ConsumeItemSetRequest("Foods", "Foods", foodId, 1)));
         }
     }
 

@@ -80,6 +80,17 @@ public sealed partial class GS2ConnectPresenter
         }
     }
 
+    /// <summary>A backend call without a reply: none when it succeeded, else the backend's error.</summary>
+    private async Task<BackendException?> CallAsync(Func<BackendClient, GameSession, Task> call)
+    {
+        var result = await CallAsync<object>(async (client, session) =>
+        {
+            await call(client, session);
+            return call;
+        });
+        return result.Error;
+    }
+
     // The fronts return at once; a failure that no result can carry still reaches the caller's error path.
     private void Forget(Task operation, Action<Exception> onError) => _ = ObserveAsync(operation, onError);
 
