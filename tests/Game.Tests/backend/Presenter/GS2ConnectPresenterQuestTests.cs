@@ -36,20 +36,24 @@ public sealed class GS2ConnectPresenterQuestTests : GameBackendTestBase
         Assert.Equal(expected, string.Join(',', rewards.Select(r => r.Value)));
     }
 
-    [Fact]
-    public void A_stage_play_starts_the_quest_reads_its_foods_and_its_end_grants_what_was_gathered_through_the_drain()
+    [Theory]
+    [InlineData("Sky")]
+    [InlineData("Sea")]
+    [InlineData("Farm")]
+    public void A_stage_play_starts_the_quest_reads_its_foods_and_its_end_grants_what_was_gathered_through_the_drain(string stage)
     {
         Assert.True(Game.Run(() => Game.Connect.FetchUserInfoAll()));
-        Game.Run(() => Game.Connect.QuestStartCore("Farm", (_, _) => _calls.Add("started"), Fail));
+        Game.Run(() => Game.Connect.QuestStartCore(stage, (_, _) => _calls.Add("started"), Fail));
         GetProgressReply? progress = null;
         Game.Run(() => Game.Connect.GetQuestProgressCore(reply => progress = reply, Fail));
         var foodIds = progress!.Item.Rewards.Select(r => Game.MasterData.GetFoodIdWithGs2FoodId(r.ItemId)).Where(id => id != "").ToList();
         Assert.NotEmpty(foodIds);
-        Assert.All(foodIds, id => Assert.Equal("Farm", Game.MasterData.Foods!.SearchById(id)!.StageId));
+        Assert.All(foodIds, id => Assert.Equal(stage, Game.MasterData.Foods!.SearchById(id)!.StageId));
         Assert.Equal(4, Game.Call((client, session) => client.GetStaminaAsync(session, new GetStaminaRequest("stamina", "main_stamina"))).Item.Value);
 
-        var potatoes = Game.UserData.GetOwnedFoods().GetValueOrDefault("farm_potato");
-        Game.Run(() => Game.Connect.QuestEndCore(12, new Dictionary<string, int> { ["farm_potato"] = 2 }, () =>
+        var gathered = foodIds[0];
+        var before = Game.UserData.GetOwnedFoods().GetValueOrDefault(gathered);
+        Game.Run(() => Game.Connect.QuestEndCore(12, new Dictionary<string, int> { [gathered] = 2 }, () =>
         {
             _calls.Add(Game.Connect.IsRunningJobQueue ? "ended while draining" : "ended");
         }, Fail, Game.Connect.Ctx));
@@ -58,7 +62,7 @@ public sealed class GS2ConnectPresenterQuestTests : GameBackendTestBase
 
         Assert.Equal(["started", "ended while draining"], _calls);
         Assert.Equal(312, Game.UserData.Coin.CurrentValue);
-        Assert.Equal(potatoes + 2, Game.UserData.GetOwnedFoods()["farm_potato"]);
+        Assert.Equal(before + 2, Game.UserData.GetOwnedFoods()[gathered]);
     }
 
     [Fact]
