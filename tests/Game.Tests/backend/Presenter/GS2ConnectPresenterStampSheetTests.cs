@@ -88,8 +88,9 @@ public sealed class GS2ConnectPresenterStampSheetTests : GameBackendTestBase
 
     [Theory]
     [InlineData("cancelled", "RunAllJobQueueが途中でキャンセルされました")]
+    [InlineData("destroyed", "RunAllJobQueueが途中でキャンセルされました")]
     [InlineData("failing", "the call RunJob failed: injected fault")]
-    public void A_drain_that_is_cancelled_or_fails_ends_with_its_error_and_leaves_the_jobs(string how, string message)
+    public void A_drain_that_is_cancelled_stopped_with_the_facade_or_failing_ends_with_its_error_and_leaves_the_jobs(string how, string message)
     {
         Game.EndQuest(Game.StartQuest("Sea"), 1);
         var jobs = Game.PendingJobs();
@@ -97,6 +98,10 @@ public sealed class GS2ConnectPresenterStampSheetTests : GameBackendTestBase
         if (how == "cancelled")
         {
             cancel.Cancel();
+        }
+        else if (how == "destroyed")
+        {
+            Game.Connect.OnDestroyed();
         }
         else
         {
