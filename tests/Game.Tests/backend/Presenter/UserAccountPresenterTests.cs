@@ -93,6 +93,19 @@ public sealed class UserAccountPresenterTests : GameBackendTestBase
     }
 
     [Fact]
+    public void A_stored_account_the_backend_refuses_fails_every_sign_in_and_is_neither_replaced_nor_joined_by_another()
+    {
+        Assert.True(PersistentDataStorageUtility.Save(new UserAccountModel("someone-else", "not-the-password")));
+
+        Assert.False(Game.Run(() => Game.Account.TryLoginAsync(CancellationToken.None)));
+        Assert.False(Game.Run(() => Game.Account.TryLoginAsync(CancellationToken.None)));
+
+        Assert.Equal("someone-else", StoredAccount().UserId);
+        Assert.Empty(Game.Admin.ListAccounts());
+        Assert.Equal(2, Game.Log.Count("The login failed"));
+    }
+
+    [Fact]
     public void An_already_cancelled_sign_in_does_nothing()
     {
         Assert.False(Game.Run(() => Game.Account.TryLoginAsync(new CancellationToken(canceled: true))));
