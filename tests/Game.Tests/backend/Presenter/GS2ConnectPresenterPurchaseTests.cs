@@ -49,6 +49,17 @@ public sealed class GS2ConnectPresenterPurchaseTests : GameBackendTestBase
     }
 
     [Fact]
+    public void A_shop_purchase_dropped_before_its_buy_call_buys_nothing()
+    {
+        GameBackendHarness.OnLoop(() => Game.Connect.BuyShopItemObservable(new ShopBuyRequest("bgm_sunny_walk")).Subscribe()).Dispose();
+        Game.StepFrames(20);
+
+        var holdings = Game.Admin.GetHoldings(UserId);
+        Assert.Empty(holdings.Items);
+        Assert.Equal(1300, holdings.Coins);
+    }
+
+    [Fact]
     public void A_dish_purchase_pays_with_its_recipe_foods_and_its_dish_arrives_through_the_drain()
     {
         var calls = new List<string>();
