@@ -45,8 +45,11 @@ public static class TimeUtility
             DateTimeKind.Local => _clock.LocalTimeZone.GetUtcOffset(DateTime.SpecifyKind(dateTime, DateTimeKind.Unspecified)),
             _ => UnzonedOffset,
         };
-        var unzoned = DateTime.SpecifyKind(dateTime, DateTimeKind.Unspecified);
-        return new DateTimeOffset(unzoned, offset).ToUnixTimeMilliseconds();
+        // Counted in ticks rather than through DateTimeOffset, which refuses the calendar's first hours
+        // once the offset is taken off: a local date-time must convert whatever it holds.
+        var ticks = dateTime.Ticks - offset.Ticks - UNIX_EPOCH.Ticks;
+        var belowMillisecond = ((ticks % TimeSpan.TicksPerMillisecond) + TimeSpan.TicksPerMillisecond) % TimeSpan.TicksPerMillisecond;
+        return (ticks - belowMillisecond) / TimeSpan.TicksPerMillisecond;
     }
 
     /// <summary>

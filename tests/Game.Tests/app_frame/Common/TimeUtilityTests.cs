@@ -26,6 +26,25 @@ public sealed class TimeUtilityTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DateTimeKind.Local)]
+    [InlineData(DateTimeKind.Unspecified)]
+    public void The_first_day_of_the_calendar_converts_without_failing(DateTimeKind kind)
+    {
+        TimeUtility.Configure(new FixedClock(Instant, 9));
+        var first = new DateTime(1, 1, 1, 0, 0, 0, 1, kind);
+
+        Assert.Equal(-62135596800000 + 1 - (9 * 3600 * 1000), TimeUtility.GetUnixTime(first));
+    }
+
+    [Fact]
+    public void Times_before_the_epoch_round_down_to_the_millisecond()
+    {
+        TimeUtility.Configure(new FixedClock(Instant, 0));
+
+        Assert.Equal(-1, TimeUtility.GetUnixTime(TimeUtility.UNIX_EPOCH.AddTicks(-1)));
+    }
+
+    [Theory]
     [InlineData(9)]
     [InlineData(-8)]
     [InlineData(0)]
