@@ -4,7 +4,7 @@ namespace Engine.Animation;
 /// What one animator state plays: sprite frames, property tracks and timed events over
 /// <see cref="length"/> seconds, once or looping. Clips are data, made with <see cref="AnimationClipBuilder"/>.
 /// </summary>
-#pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
+#pragma warning disable IDE1006 // lower-camel member names (gameObject, timeScale, ...): the game's code has always read them this way.
 public sealed class AnimationClip
 {
     internal AnimationClip(string name, float length, bool loop, IReadOnlyList<ClipTrack> tracks, IReadOnlyList<AnimationEvent> events)

@@ -1,4 +1,4 @@
-#pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
+#pragma warning disable IDE1006 // lower-camel member names (gameObject, timeScale, ...): the game's code has always read them this way.
 
 namespace Engine.Audio;
 

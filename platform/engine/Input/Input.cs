@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Hosting;
 
-#pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
+#pragma warning disable IDE1006 // lower-camel member names (gameObject, timeScale, ...): the game's code has always read them this way.
 
 namespace Engine.Input;
 

@@ -19,7 +19,7 @@ public sealed class Template
         _build = build;
     }
 
-#pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
+#pragma warning disable IDE1006 // lower-camel member names (gameObject, timeScale, ...): the game's code has always read them this way.
     /// <summary>The resource path the template is registered under.</summary>
     public string path { get; }
 #pragma warning restore IDE1006
