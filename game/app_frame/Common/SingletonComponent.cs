@@ -1,0 +1,51 @@
+using Engine.Logging;
+using Engine.Objects;
+
+namespace StillRivers.Common;
+
+/// <summary>
+/// A process-wide service: one live component per <typeparamref name="T"/>, found among the loaded
+/// objects on first use and kept across scene unloads. A copy that arrives with a later scene (the
+/// "Setup" scene loaded again, say) loses this component at once; its object stays.
+/// </summary>
+/// <typeparam name="T">The concrete service class.</typeparam>
+public abstract class SingletonComponent<T> : Behaviour
+    where T : SingletonComponent<T>
+{
+    private static T? instance;
+
+    /// <summary>
+    /// The live instance: the cached one while the engine has not destroyed it, else the first active
+    /// object's <typeparamref name="T"/> over every loaded scene, else none (with an error in the log).
+    /// </summary>
+    public static T? Instance
+    {
+        get
+        {
+            // The engine's == treats a destroyed component as none, so a stale cache searches again.
+            if (instance == null)
+            {
+                instance = FindFirstActive<T>();
+                if (instance == null)
+                {
+                    Log.Error(typeof(T).Name + " がアタッチされたオブジェクトがシーンにありません。");
+                }
+            }
+            return instance;
+        }
+    }
+
+    /// <summary>Keeps the first instance alive across scene unloads and removes any later copy. Overrides call the base first.</summary>
+    protected override void Awake()
+    {
+        var live = Instance;
+        if (this == live)
+        {
+            DontDestroyOnLoad(gameObject);
+            return;
+        }
+        Destroy(this);
+        var holder = live == null ? "(なし)" : live!.gameObject.name;
+        Log.Error(typeof(T).Name + " は既に他のオブジェクトにアタッチされているため、コンポーネントを削除しました。アタッチされているオブジェクトは " + holder + " です.");
+    }
+}

@@ -1,0 +1,64 @@
+using System.Runtime.ExceptionServices;
+using Common.Scene;
+using Common.UI;
+using Engine.Hosting;
+using Engine.Scenes;
+using Velto.Setup;
+
+namespace Game.Tests.Support;
+
+/// <summary>
+/// The game on a headless host with a fresh data folder: its scenes registered and its services wired as
+/// the window program does, started at a scene and stepped frame by frame.
+/// </summary>
+internal sealed class GameTestHost : IDisposable
+{
+    private GameTestHost(EngineHost host) => Host = host;
+
+    public EngineHost Host { get; }
+
+    public static SceneChanger Changer => SceneChanger.Instance!;
+
+    public static LoadingPanelManager Panel => LoadingPanelManager.Instance!;
+
+    /// <summary>The loaded scenes' names, in load order.</summary>
+    public static string[] LoadedScenes =>
+        Enumerable.Range(0, SceneManager.sceneCount).Select(i => SceneManager.GetSceneAt(i).name).ToArray();
+
+    /// <summary>
+    /// Starts the game at <paramref name="scene"/>; <paramref name="arrange"/> may register test scenes
+    /// over the game's own before the first one loads.
+    /// </summary>
+    public static GameTestHost Start(string scene = "Setup", Action<SceneRegistry>? arrange = null, float frameSeconds = 1f / 60f)
+    {
+        var host = EngineHost.CreateHeadless(GameStart.Prepare(new HeadlessHostOptions { FrameSeconds = frameSeconds }));
+        GameStart.Install(host);
+        arrange?.Invoke(host.Scenes);
+        GameStart.Start(host, scene);
+        return new GameTestHost(host);
+    }
+
+    /// <summary>Starts the game and steps until the title screen is up and no change runs.</summary>
+    public static GameTestHost AtTitle(Action<SceneRegistry>? arrange = null)
+    {
+        var game = Start(arrange: arrange);
+        game.Host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.SequenceEqual(["Title"]));
+        return game;
+    }
+
+    /// <summary>Steps until <paramref name="task"/> ends; its failure, if any, is thrown here.</summary>
+    public void Run(Task task, int maxFrames = 120)
+    {
+        Host.StepUntil(() => task.IsCompleted, maxFrames);
+        if (task.Exception is { } error)
+        {
+            ExceptionDispatchInfo.Capture(error.InnerException ?? error).Throw();
+        }
+    }
+
+    /// <summary>Runs a change to <typeparamref name="T"/> to its end.</summary>
+    public void ChangeTo<T>()
+        where T : BaseScene, new() => Run(Changer.ChangeScene<T>());
+
+    public void Dispose() => Host.Dispose();
+}
