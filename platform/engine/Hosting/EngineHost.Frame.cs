@@ -98,5 +98,7 @@ public sealed partial class EngineHost
         context.Objects.RunDeferredDestroys();
         // 10. draw
         FrameRenderer.Render(context, _platform.Renderer);
+        // the sound of this frame (the recorder moves sounds on by the frame's real time)
+        context.Audio.Pump(realSeconds);
     }
 }

@@ -69,7 +69,9 @@ public sealed partial class EngineHost : IDisposable
     public static EngineHost CreateWindow(WindowHostOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
-        return new EngineHost(options, new RaylibPlatform(options), headless: false) { _windowOptions = options };
+        var host = new EngineHost(options, new RaylibPlatform(options), headless: false) { _windowOptions = options };
+        host.OpenDevices();
+        return host;
     }
 
     internal EngineContext Context { get; }
@@ -129,6 +131,7 @@ public sealed partial class EngineHost : IDisposable
         {
             Context.Objects.DestroyNow(root);
         }
+        Context.DisposeMedia();
         _platform.Dispose();
         _hostServices.Dispose();
         _loggerFactory.Dispose();

@@ -26,6 +26,7 @@ internal static class FrameRenderer
     {
         var ui = context.Ui;
         ui.Backend = backend;
+        LayoutPass.Run(context);
         var items = CollectUi(ui);
         PrepareGlyphs(backend, items);
         backend.BeginFrame(Color.black);
@@ -36,8 +37,10 @@ internal static class FrameRenderer
             draw.Box = ui.LetterboxFor(canvas);
             foreach (var item in graphics)
             {
+                draw.Clip(item.Clip);
                 item.Graphic.Draw(draw, item.Alpha);
             }
+            draw.Clip(null);
         }
         backend.EndFrame(Screenshot.TakePending(context));
     }

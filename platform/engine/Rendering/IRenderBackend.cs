@@ -31,6 +31,9 @@ internal interface IRenderBackend
     /// <summary>Draws one character with its top-left corner at <paramref name="topLeft"/>.</summary>
     void DrawGlyph(Font font, int codepoint, Vector2 topLeft, float size, Color color);
 
+    /// <summary>Clips later drawing to a rectangle (window pixels, y down), or stops clipping.</summary>
+    void SetClip(Rect? area);
+
     void EndFrame(string? screenshotPath);
 }
 
@@ -64,6 +67,10 @@ internal sealed class HeadlessRenderBackend : IRenderBackend
     }
 
     public void DrawGlyph(Font font, int codepoint, Vector2 topLeft, float size, Color color) => GlyphCount++;
+
+    public void SetClip(Rect? area)
+    {
+    }
 
     public void EndFrame(string? screenshotPath)
     {

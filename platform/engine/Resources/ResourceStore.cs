@@ -48,6 +48,10 @@ internal sealed class ResourceStore(string root, TemplateRegistry templates, ILo
             var texture = File.Exists(file) ? Texture2D.FromPng(file) : null;
             return texture is null ? null : type == typeof(Sprite) ? Sprite.Whole(path, texture) : texture;
         }
+        if (type == typeof(Audio.AudioClip))
+        {
+            return Audio.AudioClipFiles.Load(basePath, path, log);
+        }
         if (type == typeof(TextAsset))
         {
             var file = TextExtensions.Select(ext => basePath + ext).FirstOrDefault(File.Exists);

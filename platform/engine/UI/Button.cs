@@ -51,22 +51,7 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     public Observable<Unit> OnClickAsObservable() => _clicks;
 
     /// <summary>True when a press now would click: interactable, active, and every canvas group above allows it.</summary>
-    public bool IsInteractable()
-    {
-        if (!interactable || !isActiveAndEnabled)
-        {
-            return false;
-        }
-        for (var t = transform; t is not null; t = t.parent)
-        {
-            var group = t.gameObject.GetComponent<CanvasGroup>();
-            if (group is not null && group.enabled && !group.interactable)
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+    public bool IsInteractable() => Interaction.Allowed(this, interactable);
 
     protected override void Awake() => targetGraphic ??= gameObject.GetComponent<Graphic>();
 
@@ -78,7 +63,7 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
         }
         targetGraphic.Tint = transition != ButtonTransition.ColorTint
             ? Color.white
-            : !IsInteractable() ? colors.disabledColor : _pressed ? colors.pressedColor : colors.normalColor;
+            : Interaction.Tint(colors, IsInteractable(), _pressed);
     }
 
     protected override void OnDisable() => _pressed = false;

@@ -22,6 +22,18 @@ public sealed class PointerEventData
 
     /// <summary>The object that received the pointer down (or would receive the click).</summary>
     public GameObject? pointerPress { get; internal set; }
+
+    /// <summary>Movement since the last event of this pointer, in screen pixels.</summary>
+    public Vector2 delta { get; internal set; }
+
+    /// <summary>The object that receives the drag events of this press, or none.</summary>
+    public GameObject? pointerDrag { get; internal set; }
+
+    /// <summary>True between begin drag and end drag.</summary>
+    public bool dragging { get; internal set; }
+
+    /// <summary>False once a drag has taken the press away from the pressed object: its release is no click.</summary>
+    public bool eligibleForClick { get; internal set; } = true;
 }
 
 /// <summary>Receives the pointer going down over the object (or a child that takes rays).</summary>

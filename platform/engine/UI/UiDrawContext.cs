@@ -6,7 +6,27 @@ namespace Engine.UI;
 /// <summary>Maps one canvas's space to window pixels and hands quads and glyphs to the backend.</summary>
 internal sealed class UiDrawContext(IRenderBackend backend, float screenHeight)
 {
+    private Rect? _clip;
+
     public Letterbox Box { get; set; }
+
+    /// <summary>Clips what follows to a canvas-space rectangle (a mask), or stops clipping.</summary>
+    public void Clip(Rect? canvasRect)
+    {
+        if (canvasRect == _clip)
+        {
+            return;
+        }
+        _clip = canvasRect;
+        if (canvasRect is not { } r)
+        {
+            backend.SetClip(null);
+            return;
+        }
+        var min = Box.ToScreen(r.min);
+        var max = Box.ToScreen(r.max);
+        backend.SetClip(new Rect(min.X, screenHeight - max.Y, max.X - min.X, max.Y - min.Y));
+    }
 
     public void Quad(Matrix4x4 toCanvas, Rect local, Sprite? sprite, Rect source, Color color)
     {

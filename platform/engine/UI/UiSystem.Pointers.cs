@@ -23,7 +23,7 @@ internal sealed partial class UiSystem
                 default:
                     if (_presses.TryGetValue(touch.fingerId, out var held))
                     {
-                        held.position = touch.position;
+                        Move(held, touch.position);
                     }
                     break;
             }
@@ -42,6 +42,7 @@ internal sealed partial class UiSystem
         };
         var downTarget = FindHandler<IPointerDownHandler>(hit);
         data.pointerPress = downTarget ?? FindHandler<IPointerClickHandler>(hit);
+        data.pointerDrag = FindHandler<IDragHandler>(hit);
         _presses[touch.fingerId] = data;
         Send<IPointerDownHandler>(downTarget, h => h.OnPointerDown(data));
     }
@@ -52,15 +53,23 @@ internal sealed partial class UiSystem
         {
             return;
         }
-        data.position = touch.position;
+        Move(data, touch.position);
         var hit = Raycast(touch.position)?.gameObject;
         data.pointerCurrentRaycast = hit;
         var pressed = data.pointerPress;
-        Send<IPointerUpHandler>(FindHandler<IPointerUpHandler>(pressed), h => h.OnPointerUp(data));
-        var clickTarget = FindHandler<IPointerClickHandler>(hit);
-        if (clickTarget is not null && clickTarget == FindHandler<IPointerClickHandler>(pressed))
+        if (data.eligibleForClick)
         {
-            Send<IPointerClickHandler>(clickTarget, h => h.OnPointerClick(data));
+            Send<IPointerUpHandler>(FindHandler<IPointerUpHandler>(pressed), h => h.OnPointerUp(data));
+            var clickTarget = FindHandler<IPointerClickHandler>(hit);
+            if (clickTarget is not null && clickTarget == FindHandler<IPointerClickHandler>(pressed))
+            {
+                Send<IPointerClickHandler>(clickTarget, h => h.OnPointerClick(data));
+            }
+        }
+        if (data.dragging)
+        {
+            data.dragging = false;
+            Send<IEndDragHandler>(data.pointerDrag, h => h.OnEndDrag(data));
         }
     }
 

@@ -34,9 +34,9 @@ internal sealed partial class UiSystem(EngineContext context)
         Canvases.Where(c => c.isActiveAndEnabled && c.IsRoot).OrderBy(c => c.sortingOrder).ThenBy(c => c.Sequence).ToList();
 
     /// <summary>The graphics of a canvas in draw order, with the opacity and ray blocking their groups give them.</summary>
-    public void CollectGraphics(Canvas canvas, List<UiItem> into) => Collect(canvas.gameObject, 1f, true, into);
+    public void CollectGraphics(Canvas canvas, List<UiItem> into) => Collect(canvas.gameObject, 1f, true, null, into);
 
-    private static void Collect(GameObject go, float alpha, bool blocks, List<UiItem> into)
+    private static void Collect(GameObject go, float alpha, bool blocks, Rect? clip, List<UiItem> into)
     {
         if (!go.activeInHierarchy)
         {
@@ -50,17 +50,19 @@ internal sealed partial class UiSystem(EngineContext context)
                 blocks &= group.blocksRaycasts;
             }
         }
+        var mask = Mask.Of(go);
         foreach (var component in go.Components)
         {
             if (component is Graphic { enabled: true, IsDestroyed: false } graphic)
             {
-                into.Add(new UiItem(graphic, alpha, blocks && graphic.raycastTarget));
+                into.Add(new UiItem(graphic, mask is { showMaskGraphic: false } ? 0f : alpha, blocks && graphic.raycastTarget, clip));
             }
         }
+        var childClip = mask is null ? clip : mask.Clip(clip);
         var children = go.transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            Collect(children[i].gameObject, alpha, blocks, into);
+            Collect(children[i].gameObject, alpha, blocks, childClip, into);
         }
     }
 
@@ -76,7 +78,7 @@ internal sealed partial class UiSystem(EngineContext context)
             CollectGraphics(canvases[c], items);
             for (var i = items.Count - 1; i >= 0; i--)
             {
-                if (items[i].TakesRays && Contains(items[i].Graphic.rectTransform, canvasPoint))
+                if (items[i].TakesRays && items[i].Clip?.Contains(canvasPoint) != false && Contains(items[i].Graphic.rectTransform, canvasPoint))
                 {
                     return items[i].Graphic;
                 }
@@ -96,4 +98,5 @@ internal sealed partial class UiSystem(EngineContext context)
     }
 }
 
-internal readonly record struct UiItem(Graphic Graphic, float Alpha, bool TakesRays);
+/// <param name="Clip">The canvas-space rectangle the masks above the graphic clip it to, or none.</param>
+internal readonly record struct UiItem(Graphic Graphic, float Alpha, bool TakesRays, Rect? Clip = null);

@@ -75,6 +75,19 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         Raylib.DrawTextCodepoint(atlas.Font, codepoint, topLeft, size, color.ToNative());
     }
 
+    public void SetClip(Engine.Rendering.Rect? area)
+    {
+        // Scissoring flushes the batch, so quads drawn before the change keep their own clip.
+        if (area is not { } r)
+        {
+            Raylib.EndScissorMode();
+            return;
+        }
+        var x = (int)MathF.Floor(r.x);
+        var y = (int)MathF.Floor(r.y);
+        Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(r.xMax) - x), Math.Max(0, (int)MathF.Ceiling(r.yMax) - y));
+    }
+
     public void EndFrame(string? screenshotPath)
     {
         if (screenshotPath is not null)

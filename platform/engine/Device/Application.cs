@@ -1,0 +1,32 @@
+using Engine.Hosting;
+
+#pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
+
+namespace Engine.Device;
+
+/// <summary>Whether the network can be reached.</summary>
+public enum NetworkReachability
+{
+    /// <summary>No network (or a setting or the debug switch says so).</summary>
+    NotReachable,
+
+    /// <summary>The network can be reached.</summary>
+    ReachableViaLocalAreaNetwork,
+}
+
+/// <summary>The application's links to the world outside, for the host on the calling thread.</summary>
+public static class Application
+{
+    /// <summary>
+    /// Reachable unless the setting <see cref="DeviceServices.UnreachableSetting"/> is "true" or
+    /// <see cref="DeviceServices.ForceUnreachable"/> is set. Cheap enough to read every frame.
+    /// </summary>
+    public static NetworkReachability internetReachability =>
+        EngineContext.Current.Device.IsReachable ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+
+    /// <summary>
+    /// Opens an http or https link in the system browser; other links are refused with a log line.
+    /// True when the link was handed on.
+    /// </summary>
+    public static bool OpenURL(string url) => EngineContext.Current.Device.OpenLink(url);
+}

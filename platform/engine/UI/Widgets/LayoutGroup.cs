@@ -1,0 +1,68 @@
+using System.Numerics;
+using Engine.Objects;
+
+#pragma warning disable IDE1006 // Unity-style member names: game code written against the design reads them this way.
+
+namespace Engine.UI;
+
+/// <summary>
+/// Places the active children of its object (those without <see cref="LayoutElement.ignoreLayout"/>)
+/// inside its rectangle less the padding. Layout runs once a frame before drawing, and at once
+/// through <see cref="LayoutRebuilder.ForceRebuildLayoutImmediate"/>; children's anchors are set to
+/// the group's top-left corner.
+/// </summary>
+public abstract class LayoutGroup : Behaviour
+{
+    /// <summary>Space kept free inside the edges.</summary>
+    public RectOffset padding { get; set; } = new();
+
+    /// <summary>Where the children sit when they do not fill the space.</summary>
+    public TextAnchor childAlignment { get; set; } = TextAnchor.UpperLeft;
+
+    /// <summary>The size the group wants for its children, worked out in the bottom-up pass.</summary>
+    internal Vector2 PreferredSize { get; set; }
+
+    /// <summary>The smallest size the group can take, worked out with <see cref="PreferredSize"/>.</summary>
+    internal Vector2 MinSize { get; set; }
+
+    internal RectTransform Rect => (RectTransform)transform;
+
+    /// <summary>Works out <see cref="PreferredSize"/> and <see cref="MinSize"/> from the children.</summary>
+    internal abstract void Measure();
+
+    /// <summary>Sizes and places the children in the group's current rectangle.</summary>
+    internal abstract void Arrange();
+
+    /// <summary>The children the group lays out, in order.</summary>
+    internal List<RectTransform> LaidOutChildren()
+    {
+        var list = new List<RectTransform>();
+        var children = transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is RectTransform rect && rect.gameObject.activeSelf
+                && rect.gameObject.GetComponent<LayoutElement>() is not { enabled: true, ignoreLayout: true })
+            {
+                list.Add(rect);
+            }
+        }
+        return list;
+    }
+
+    /// <summary>0, 0.5 or 1 along an axis (0 horizontal: left to right; 1 vertical: top to bottom) for the alignment.</summary>
+    internal float AlignmentFraction(int axis)
+    {
+        var a = (int)childAlignment;
+        return axis == 0 ? (a % 3) * 0.5f : (a / 3) * 0.5f;
+    }
+
+    /// <summary>Places a child by its top-left corner, measured right and down from the group's top-left corner.</summary>
+    internal static void Place(RectTransform child, float left, float top, float width, float height)
+    {
+        var topLeft = new Vector2(0, 1);
+        child.anchorMin = topLeft;
+        child.anchorMax = topLeft;
+        child.sizeDelta = new Vector2(width, height);
+        child.anchoredPosition = new Vector2(left + (child.pivot.X * width), -top - ((1 - child.pivot.Y) * height));
+    }
+}
