@@ -26,6 +26,8 @@ public sealed class PageDotView : Behaviour
     /// <summary>Flexible size of the other dots; its x is the flexible width.</summary>
     public static readonly Vector2 UnFocusFlexibleSize = new(0.5f, 1);
 
+    private bool _shownBefore;
+
     /// <summary>The dot's rectangle (scene data).</summary>
     public RectTransform? dotRectTr;
 
@@ -52,12 +54,17 @@ public sealed class PageDotView : Behaviour
         }
     }
 
-    /// <summary>Each time the dot is shown it starts grey; its size and share stay as they were.</summary>
+    /// <summary>
+    /// Each time the dot is shown again it starts grey; its size and share stay as they were. A new dot
+    /// keeps the look its template and any focus gave it: inside a scene build its first enable comes
+    /// after the indicator has already focused it.
+    /// </summary>
     protected override void OnEnable()
     {
-        if (dotImage is not null)
+        if (_shownBefore && dotImage is not null)
         {
             dotImage.color = UnFocusDotColor;
         }
+        _shownBefore = true;
     }
 }

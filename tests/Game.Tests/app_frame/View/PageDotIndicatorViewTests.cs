@@ -62,6 +62,23 @@ public sealed class PageDotIndicatorViewTests : IDisposable
     }
 
     [Fact]
+    public void Dots_made_while_a_scene_is_built_show_their_focus()
+    {
+        _host.Scenes.Register("Shop", () =>
+        {
+            var canvas = new GameObject("Canvas", typeof(RectTransform), typeof(Canvas));
+            var indicator = canvas.AddComponent<PageDotIndicatorView>();
+            indicator.pageDotTemplate = _indicator.pageDotTemplate;
+            indicator.InstantiateDots(2);
+        });
+        Engine.Scenes.SceneManager.LoadSceneAsync("Shop", Engine.Scenes.LoadSceneMode.Additive);
+        _host.Step();
+
+        var built = Engine.Scenes.SceneManager.GetSceneByName("Shop").GetRootGameObjects()[0].transform;
+        Assert.Equal(PageDotView.FocusDotColor, built.GetChild(0).gameObject.GetComponent<PageDotView>()!.dotImage!.color);
+    }
+
+    [Fact]
     public void Zero_dots_or_a_focus_on_a_missing_dot_change_nothing()
     {
         _indicator.InstantiateDots(0);
