@@ -26,9 +26,6 @@ public sealed class PinchInOutUI : Behaviour, IDragHandler
     /// <summary>Finger distance at which the zoom begins, in canvas units (reference-resolution pixels).</summary>
     public float minDist = 100;
 
-    /// <summary>The scale for fingers <paramref name="distance"/> apart.</summary>
-    public float ScaleAt(float distance) => minScale + ((maxScale - minScale) * Math.Clamp((distance - minDist) / ZoomRange, 0, 1));
-
     /// <summary>Each movement of a finger that went down over the rectangle.</summary>
     public void OnDrag(PointerEventData eventData)
     {
@@ -45,4 +42,6 @@ public sealed class PinchInOutUI : Behaviour, IDragHandler
             rectTr.localScale = new Vector3(ScaleAt(Vector2.Distance(a, b)));
         }
     }
+
+    private float ScaleAt(float distance) => minScale + ((maxScale - minScale) * Math.Clamp((distance - minDist) / ZoomRange, 0, 1));
 }
