@@ -87,6 +87,11 @@ internal sealed class AudioSystem : IDisposable
         {
             var gain = voice.Gain;
             var clip = voice.Clip;
+            if (clip.samples == 0)
+            {
+                voice.Finished = true;
+                continue;
+            }
             var step = (double)clip.frequency / OutputRate;
             for (var f = 0; f < frames && !voice.Finished; f++)
             {

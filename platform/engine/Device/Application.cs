@@ -19,10 +19,17 @@ public static class Application
 {
     /// <summary>
     /// Reachable unless the setting <see cref="DeviceServices.UnreachableSetting"/> is "true" or
-    /// <see cref="DeviceServices.ForceUnreachable"/> is set. Cheap enough to read every frame.
+    /// <see cref="forceUnreachable"/> is set. Cheap enough to read every frame.
     /// </summary>
     public static NetworkReachability internetReachability =>
         EngineContext.Current.Device.IsReachable ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+
+    /// <summary>The debug switch that makes the network read as unreachable while it is set.</summary>
+    public static bool forceUnreachable
+    {
+        get => EngineContext.Current.Device.ForceUnreachable;
+        set => EngineContext.Current.Device.ForceUnreachable = value;
+    }
 
     /// <summary>
     /// Opens an http or https link in the system browser; other links are refused with a log line.

@@ -13,7 +13,7 @@ public sealed partial class EngineHost
 
     private void OpenDevices()
     {
-        AudioDevices.Open(Context.Audio, Context.Log, RaylibAudioOutput.TryOpen);
+        AudioDevices.Open(Context.Audio, Context.Log, RaylibAudioStream.TryOpen);
         Context.UseDevice(DeviceServices.Window(Context));
     }
 }

@@ -160,8 +160,14 @@ public sealed class PlaybackTests
 
         rig.Bgm.PlayOneShot(Tone("loud", 1f, 1f, rate: AudioSystem.OutputRate));
         rig.Bgm.PlayOneShot(Tone("loud", 1f, 1f, rate: AudioSystem.OutputRate));
+        rig.Bgm.PlayOneShot(AudioClip.Create("empty", [], 1, 8000));
+        rig.Bgm.clip = AudioClip.Create("empty loop", [], 2, 8000);
+        rig.Bgm.loop = true;
+        rig.Bgm.Play();
         audio.Mix(buffer, 4);
         Assert.All(buffer, v => Assert.InRange(v, -1f, 1f));
+        host.Step();
+        Assert.DoesNotContain(rig.Recorder.Sounding, s => s.Clip.StartsWith("empty", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -174,6 +180,46 @@ public sealed class PlaybackTests
         AudioDevices.Open(context.Audio, context.Log, () => throw new DllNotFoundException("no sound library"));
         Assert.NotNull(host.AudioRecorder);
         Assert.Equal(2, host.Logs.AtLeast(LogLevel.Warning).Count(l => l.Message.Contains("No audio device", StringComparison.Ordinal)));
+    }
+
+    /// <summary>A device that takes every buffer at once, like a null sink.</summary>
+    private sealed class GreedyPort : IAudioStreamPort
+    {
+        public int Buffers { get; private set; }
+
+        public float Loudest { get; private set; }
+
+        public bool WantsBuffer => true;
+
+        public void Submit(float[] interleaved, int frames)
+        {
+            Buffers++;
+            Loudest = Math.Max(Loudest, interleaved.Take(frames * 2).Max());
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+
+    [Fact]
+    public void A_device_that_takes_buffers_at_once_still_hears_sounds_at_the_pace_of_real_time()
+    {
+        var rig = Rig.Start();
+        using var host = rig.Host;
+        var port = new GreedyPort();
+        var audio = EngineContextOf(host).Audio;
+        audio.UseDevice(new DeviceAudioOutput(port));
+        Assert.Null(host.AudioRecorder);
+        rig.Se.clip = Tone("long", 2f, 0.25f, rate: 22050);
+        rig.Se.Play();
+        host.Step(60);
+        // One second of frames: the mix fills only while it is less than three buffers ahead, so it is never four ahead.
+        Assert.True(rig.Se.isPlaying);
+        Assert.InRange(rig.Se.time, 1f, 1f + (4f * DeviceAudioOutput.BufferFrames / AudioSystem.OutputRate) + 0.001f);
+        Assert.Equal(0.25f, port.Loudest, 3);
+        host.Step(90);
+        Assert.False(rig.Se.isPlaying);
     }
 
     private static EngineContext EngineContextOf(EngineHost host) => host.Context;

@@ -47,7 +47,8 @@ public sealed class LinkAndClipboardTests
     public void The_network_is_reachable_unless_the_setting_or_the_debug_switch_says_not(string[] commandLine, bool forced, NetworkReachability expected)
     {
         using var host = TestHost.Empty(new HeadlessHostOptions { CommandLine = commandLine });
-        host.Device.ForceUnreachable = forced;
+        Application.forceUnreachable = forced;
         Assert.Equal(expected, Application.internetReachability);
+        Assert.Equal(forced, host.Device.ForceUnreachable);
     }
 }

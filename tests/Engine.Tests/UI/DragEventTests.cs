@@ -53,6 +53,18 @@ public sealed class DragEventTests
     }
 
     [Fact]
+    public void Screen_deltas_turn_into_canvas_units_of_a_letterboxed_window()
+    {
+        Image panel = null!;
+        using var host = TestHost.Start(
+            () => panel = UiBuilder.FullScreenPanel("panel", UiBuilder.Canvas("UI").transform),
+            options: new HeadlessHostOptions { ScreenWidth = 450, ScreenHeight = 1200 });
+        // 450 pixels across show the 1125 units of the canvas: 2.5 units a pixel.
+        Assert.Equal(new Vector2(25, -10), RectTransformUtility.ScreenDeltaToCanvas(panel.transform, new Vector2(10, -4)));
+        Assert.Equal(new Vector2(10, -4), RectTransformUtility.ScreenDeltaToCanvas(new GameObject("loose").transform, new Vector2(10, -4)));
+    }
+
+    [Fact]
     public void A_drag_owned_by_a_scroll_view_lifts_the_button_inside_it_without_a_click_while_a_tap_still_clicks()
     {
         Button button = null!;

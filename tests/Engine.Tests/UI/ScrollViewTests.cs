@@ -106,4 +106,27 @@ public sealed class ScrollViewTests
         Assert.Equal([0], clicked);
         Assert.Null(EventSystem.RaycastTop(host.CanvasToScreen(hidden)));
     }
+
+    [Fact]
+    public void A_horizontal_view_of_three_icons_scrolls_to_the_middle_from_the_first_frame()
+    {
+        ScrollRect scroll = null!;
+        RectTransform middle = null!;
+        using var host = TestHost.Start(() =>
+        {
+            scroll = UiWidgets.ScrollView(UiBuilder.Canvas("UI").transform, Vector2.Zero, new Vector2(900, 500), UiWidgets.Paper, vertical: false);
+            var row = scroll.content!.gameObject.AddComponent<HorizontalLayoutGroup>();
+            (row.childForceExpandWidth, row.spacing, row.padding) = (false, 50, new RectOffset(50, 50, 0, 0));
+            scroll.content.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = FitMode.PreferredSize;
+            for (var i = 0; i < 3; i++)
+            {
+                var icon = UiBuilder.Rect("stage " + i, scroll.content, Vector2.Zero, new Vector2(600, 400));
+                icon.gameObject.AddComponent<LayoutElement>().preferredWidth = 600;
+                middle = i == 1 ? icon : middle;
+            }
+            scroll.horizontalNormalizedPosition = 0.5f;
+        });
+        Assert.Equal(0.5f, scroll.horizontalNormalizedPosition, 3);
+        Assert.Equal(((RectTransform)scroll.transform).GetWorldRect().center.X, middle.GetWorldRect().center.X, 1);
+    }
 }

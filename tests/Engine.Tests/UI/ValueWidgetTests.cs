@@ -72,6 +72,9 @@ public sealed class ValueWidgetTests
         var y = track.center.Y;
         host.Press(new Vector2(track.xMin + 100, y));
         host.Step();
+        host.Move(new Vector2(track.xMin + 104, y));
+        host.Step();
+        Assert.Equal(104f / track.width, slider.value, 3);
         host.Move(new Vector2(track.xMin + (track.width / 2), y));
         host.Step();
         Assert.Equal(0.5f, slider.value, 3);

@@ -26,6 +26,18 @@ public static class RectTransformUtility
         return true;
     }
 
+    /// <summary>
+    /// A movement in screen pixels (a drag's delta) in the units of the canvas that holds
+    /// <paramref name="inCanvas"/>: what to add to a UI object's position to follow the finger.
+    /// Unchanged when the object is on no canvas.
+    /// </summary>
+    public static Vector2 ScreenDeltaToCanvas(Transform inCanvas, Vector2 screenDelta)
+    {
+        ArgumentNullException.ThrowIfNull(inCanvas);
+        var canvas = RootCanvas(inCanvas);
+        return canvas is null ? screenDelta : screenDelta / EngineContext.Current.Ui.LetterboxFor(canvas).Scale;
+    }
+
     /// <summary>True when the screen point falls inside the rectangle.</summary>
     public static bool RectangleContainsScreenPoint(RectTransform rect, Vector2 screenPoint) =>
         ScreenPointToLocalPointInRectangle(rect, screenPoint, out var local) && rect.rect.Contains(local);

@@ -5,7 +5,10 @@ namespace Engine.UI;
 
 internal sealed partial class UiSystem
 {
-    /// <summary>Screen pixels a pressed pointer must move before a drag begins, so a shaky tap stays a tap.</summary>
+    /// <summary>
+    /// Screen pixels a pressed pointer must move before a drag begins, so a shaky tap stays a tap.
+    /// A slider follows the finger from its first move: it has no tap to protect.
+    /// </summary>
     public const float DragThreshold = 10f;
 
     private void Move(PointerEventData data, Vector2 position)
@@ -18,7 +21,8 @@ internal sealed partial class UiSystem
         }
         if (!data.dragging)
         {
-            if (Vector2.Distance(position, data.pressPosition) < DragThreshold)
+            var threshold = data.pointerDrag!.Components.Any(c => c is Slider) ? 0f : DragThreshold;
+            if (Vector2.Distance(position, data.pressPosition) < threshold)
             {
                 return;
             }
