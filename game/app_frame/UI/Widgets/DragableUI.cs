@@ -53,12 +53,11 @@ public sealed class DragableUI : Behaviour, IPointerDownHandler, IPointerUpHandl
     {
         ArgumentNullException.ThrowIfNull(eventData);
         rectTr = RectLookup.OnSameObject(rectTr, this);
-        if (rectTr is null || EngineInput.touchCount != 1 || CanvasPoints.CanvasOf(rectTr) is not { } canvas)
+        if (rectTr is null || EngineInput.touchCount != 1)
         {
             return;
         }
-        var delta = CanvasPoints.DeltaToCanvas(canvas, eventData.position, eventData.delta);
-        rectTr.position += new Vector3(delta, 0);
+        rectTr.position += new Vector3(RectTransformUtility.ScreenDeltaToCanvas(rectTr, eventData.delta), 0);
     }
 
     /// <summary>Runs the owner's handler, then brings the rectangle back inside the limits if asked.</summary>
@@ -70,10 +69,11 @@ public sealed class DragableUI : Behaviour, IPointerDownHandler, IPointerUpHandl
             return;
         }
         rectTr = RectLookup.OnSameObject(rectTr, this);
-        if (rectTr is null || CanvasPoints.CanvasOf(rectTr) is not { } canvas)
+        if (rectTr is null || rectTr.gameObject.GetComponentInParent<Canvas>() is not { } canvas)
         {
             return;
         }
+        // The canvas is the screen in canvas units: the reference resolution, letterboxed.
         var screen = ((RectTransform)canvas.transform).rect.size;
         var position = rectTr.position;
         var glide = Tween.Sequence();

@@ -30,17 +30,13 @@ public sealed class PinchInOutUI : Behaviour, IDragHandler
     public void OnDrag(PointerEventData eventData)
     {
         rectTr = RectLookup.OnSameObject(rectTr, this);
-        if (rectTr is null || EngineInput.touchCount != 2 || CanvasPoints.CanvasOf(rectTr) is not { } canvas)
+        if (rectTr is null || EngineInput.touchCount != 2)
         {
             return;
         }
         // Measured in canvas units so the zoom feels the same in a window of any size.
-        var first = CanvasPoints.ToCanvas(canvas, EngineInput.GetTouch(0).position);
-        var second = CanvasPoints.ToCanvas(canvas, EngineInput.GetTouch(1).position);
-        if (first is { } a && second is { } b)
-        {
-            rectTr.localScale = new Vector3(ScaleAt(Vector2.Distance(a, b)));
-        }
+        var apart = RectTransformUtility.ScreenDeltaToCanvas(rectTr, EngineInput.GetTouch(1).position - EngineInput.GetTouch(0).position);
+        rectTr.localScale = new Vector3(ScaleAt(apart.Length()));
     }
 
     private float ScaleAt(float distance) => minScale + ((maxScale - minScale) * Math.Clamp((distance - minDist) / ZoomRange, 0, 1));
