@@ -16,7 +16,7 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
     public override string Name => SceneNames.Setup;
 
     /// <inheritdoc />
-    public override IInstaller CreateInstaller() => new Common.Scene.SetupInstaller();
+    public override IInstaller CreateInstaller() => new global::Common.Scene.SetupInstaller();
 
     /// <inheritdoc />
     protected override void BuildScene()

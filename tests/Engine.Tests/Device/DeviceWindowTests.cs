@@ -32,7 +32,7 @@ public sealed class DeviceWindowTests
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         using var folder = new TempFolder();
-        var screenshot = Path.Combine(RepoPaths.Root, "artifacts", "screenshots", "device-camera.png");
+        var screenshot = RepoPaths.FreshScreenshot("device-camera.png");
         var options = WindowHostOptions.Parse(["--frames", "4", "--screenshot", screenshot]);
         options.ResourceRoot = folder.File("Resources");
         options.DataFolder = folder.File("data");

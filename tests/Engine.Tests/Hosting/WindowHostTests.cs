@@ -20,11 +20,7 @@ public sealed class WindowHostTests
         var checker = Raylib.GenImageChecked(64, 64, 16, 16, Raylib_cs.Color.Orange, Raylib_cs.Color.DarkGreen);
         Raylib.ExportImage(checker, folder.File("Resources/Image/checker.png"));
         Raylib.UnloadImage(checker);
-        var screenshot = Path.Combine(RepoPaths.Root, "artifacts", "screenshots", "engine-window.png");
-        if (File.Exists(screenshot))
-        {
-            File.Delete(screenshot);
-        }
+        var screenshot = RepoPaths.FreshScreenshot("engine-window.png");
 
         var options = WindowHostOptions.Parse(["--frames", "6", "--screenshot", screenshot]);
         options.ResourceRoot = folder.File("Resources");

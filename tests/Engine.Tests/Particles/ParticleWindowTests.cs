@@ -16,11 +16,7 @@ public sealed class ParticleWindowTests
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         using var folder = new TempFolder();
-        var screenshot = Path.Combine(RepoPaths.Root, "artifacts", "screenshots", "particles-window.png");
-        if (File.Exists(screenshot))
-        {
-            File.Delete(screenshot);
-        }
+        var screenshot = RepoPaths.FreshScreenshot("particles-window.png");
         var options = WindowHostOptions.Parse(["--frames", "8", "--screenshot", screenshot]);
         options.ResourceRoot = folder.File("Resources");
         options.DataFolder = folder.File("data");

@@ -17,4 +17,17 @@ internal static class RepoPaths
             throw new InvalidOperationException("The repository root was not found above " + AppContext.BaseDirectory);
         }
     }
+
+    /// <summary>
+    /// Where a window test saves its screenshot for people to look at: artifacts/screenshots/NAME, with the
+    /// folder made and any picture of an earlier run removed, so a test never reads a stale one.
+    /// </summary>
+    public static string FreshScreenshot(string name)
+    {
+        var folder = Path.Combine(Root, "artifacts", "screenshots");
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, name);
+        File.Delete(path);
+        return path;
+    }
 }

@@ -15,11 +15,7 @@ public sealed class WidgetWindowTests
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         using var folder = new TempFolder();
-        var screenshot = Path.Combine(RepoPaths.Root, "artifacts", "screenshots", name);
-        if (File.Exists(screenshot))
-        {
-            File.Delete(screenshot);
-        }
+        var screenshot = RepoPaths.FreshScreenshot(name);
         var options = WindowHostOptions.Parse(["--frames", "5", "--screenshot", screenshot]);
         options.ResourceRoot = folder.File("Resources");
         options.DataFolder = folder.File("data");

@@ -16,9 +16,7 @@ public sealed class RewardedVideoWindowTests : IDisposable
     public void The_video_draws_over_the_screen_in_a_real_window_with_its_heading_countdown_and_close_button()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        var screenshot = Path.Combine(RepoPaths.Root, "artifacts", "screenshots", "rewarded-video.png");
-        Directory.CreateDirectory(Path.GetDirectoryName(screenshot)!);
-        File.Delete(screenshot);
+        var screenshot = RepoPaths.FreshScreenshot("rewarded-video.png");
         var options = GameStart.Prepare(WindowHostOptions.Parse(["--frames", "120", "--screenshot", screenshot, "--data-dir", Path.Combine(_folder, "data")]));
         options.SettingsFile = Path.Combine(_folder, "settings.json");
 

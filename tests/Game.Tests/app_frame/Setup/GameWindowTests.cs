@@ -12,8 +12,7 @@ public sealed class GameWindowTests : IDisposable
     public void The_built_game_starts_in_a_window_reaches_the_title_and_draws_its_japanese_prompt()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        var screenshot = Path.Combine(RepoPaths.Root, "artifacts", "screenshots", "game-title.png");
-        File.Delete(screenshot);
+        var screenshot = RepoPaths.FreshScreenshot("game-title.png");
 
         var (exitCode, output) = RunGame("--data-dir", Path.Combine(_folder, "data"), "--frames", "90", "--screenshot", screenshot);
 

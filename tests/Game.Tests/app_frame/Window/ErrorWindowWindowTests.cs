@@ -30,8 +30,7 @@ public sealed class ErrorWindowWindowTests : IDisposable
     public void The_login_error_window_draws_centred_in_a_real_window_with_its_japanese_texts()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        var screenshot = Path.Combine(RepoPaths.Root, "artifacts", "screenshots", "error-window.png");
-        File.Delete(screenshot);
+        var screenshot = RepoPaths.FreshScreenshot("error-window.png");
         var options = GameStart.Prepare(WindowHostOptions.Parse(["--frames", "150", "--screenshot", screenshot, "--data-dir", Path.Combine(_folder, "data")]));
         options.SettingsFile = Path.Combine(_folder, "settings.json");
 
