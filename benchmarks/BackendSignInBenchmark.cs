@@ -70,9 +70,9 @@ internal sealed class BackendSignInBenchmark : IBenchmark
 
     private static T Pump<T>(ManualMainLoopScheduler loop, Task<T> task)
     {
-        while (!task.IsCompleted)
+        if (!loop.StepUntil(() => task.IsCompleted))
         {
-            loop.Step();
+            throw new InvalidOperationException("a backend call did not complete within its frames");
         }
         return task.GetAwaiter().GetResult();
     }

@@ -25,14 +25,6 @@ public sealed class ArtGenReproductionTests : IDisposable
         var masters = MasterTables.Load(ContentPaths.Master);
         ArtGenerator.Generate(masters, _scratch, contactSheet: null);
 
-        var committed = Files(Path.Combine(ContentPaths.Resources, "Image"));
-        var generated = Files(Path.Combine(_scratch, "Image"));
-        Assert.Equal(generated.Keys.Order(StringComparer.Ordinal), committed.Keys.Order(StringComparer.Ordinal));
-        var differing = generated.Keys.Where(k => !File.ReadAllBytes(generated[k]).AsSpan().SequenceEqual(File.ReadAllBytes(committed[k]))).ToList();
-        Assert.True(differing.Count == 0, "re-run tools/generate; these differ: " + string.Join(", ", differing));
+        GeneratedFiles.AssertSame(Path.Combine(_scratch, "Image"), Path.Combine(ContentPaths.Resources, "Image"));
     }
-
-    private static Dictionary<string, string> Files(string folder) =>
-        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .ToDictionary(f => Path.GetRelativePath(folder, f).Replace('\\', '/'), f => f, StringComparer.Ordinal);
 }

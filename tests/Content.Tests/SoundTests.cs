@@ -46,14 +46,12 @@ public sealed class SoundTests
         try
         {
             var written = SoundCatalogue.WriteAll(ContentPaths.Master, scratch.FullName);
-            var committed = Directory.GetFiles(ContentPaths.Audio, "*", SearchOption.AllDirectories)
-                .Select(f => Path.GetRelativePath(ContentPaths.Resources, f))
-                .Order(StringComparer.Ordinal);
-            Assert.Equal(written.Order(StringComparer.Ordinal), committed);
-            Assert.All(written, relative =>
-                Assert.True(
-                    File.ReadAllBytes(Path.Combine(scratch.FullName, relative)).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(ContentPaths.Resources, relative))),
-                    $"{relative} differs from what tools/generate makes; re-run it and commit the result"));
+            // What the catalogue reports writing is what lies in the audio folder, and that is what is committed.
+            var generatedAudio = Path.Combine(scratch.FullName, "Audio");
+            Assert.Equal(
+                written.Select(w => w.Replace('\\', '/')).Order(StringComparer.Ordinal),
+                GeneratedFiles.Files(generatedAudio).Keys.Select(k => "Audio/" + k).Order(StringComparer.Ordinal));
+            GeneratedFiles.AssertSame(generatedAudio, ContentPaths.Audio);
         }
         finally
         {

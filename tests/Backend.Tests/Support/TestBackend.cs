@@ -46,15 +46,18 @@ internal sealed class TestBackend : IDisposable
     /// <summary>Steps frames until the call completes and returns its reply (or throws its error).</summary>
     public T Await<T>(Task<T> call)
     {
-        Assert.True(Loop.StepUntil(() => call.IsCompleted, 100), "the call did not complete within 100 frames");
+        Settle(call);
         return call.GetAwaiter().GetResult();
     }
 
     public void Await(Task call)
     {
-        Assert.True(Loop.StepUntil(() => call.IsCompleted, 100), "the call did not complete within 100 frames");
+        Settle(call);
         call.GetAwaiter().GetResult();
     }
+
+    private void Settle(Task call) =>
+        Assert.True(Loop.StepUntil(() => call.IsCompleted, 100), "the call did not complete within 100 frames");
 
     /// <summary>
     /// Runs an async flow the way the game's loop does: continuations run inline in the frame their
@@ -79,7 +82,7 @@ internal sealed class TestBackend : IDisposable
     public TException Fails<TException>(Task call)
         where TException : BackendException
     {
-        Assert.True(Loop.StepUntil(() => call.IsCompleted, 100), "the call did not complete within 100 frames");
+        Settle(call);
         return Assert.ThrowsAny<TException>(() => call.GetAwaiter().GetResult());
     }
 
@@ -90,8 +93,7 @@ internal sealed class TestBackend : IDisposable
 
     public GameSession SignUp() => Login(CreateAccount());
 
-    public RunStampSheetReply Run(string sheet) =>
-        Await(Client.RunStampSheetAsync(new RunStampSheetRequest(sheet, "distributor", KeyId)));
+    public RunStampSheetReply Run(string sheet) => Await(RunAsync(sheet));
 
     public Task<RunStampSheetReply> RunAsync(string sheet) =>
         Client.RunStampSheetAsync(new RunStampSheetRequest(sheet, "distributor", KeyId));

@@ -64,6 +64,19 @@ internal sealed class Painter(SKCanvas canvas, float outline = 6f)
         Canvas.DrawPath(path, paint);
     }
 
+    /// <summary>Straight round-capped strokes, each from one point to the next of its pair: crosses, marks, grain.</summary>
+    public void Strokes(SKColor color, float width, params (SKPoint From, SKPoint To)[] segments)
+    {
+        using var path = new SKPath();
+        foreach (var (from, to) in segments)
+        {
+            path.MoveTo(from);
+            path.LineTo(to);
+        }
+
+        StrokePath(path, color, width);
+    }
+
     /// <summary>A stalk, whisker or stripe: a coloured line with the outline drawn round it.</summary>
     public void Line(SKPath path, SKColor color, float width)
     {

@@ -46,12 +46,7 @@ internal static class CookAnimationSprites
 
         using var left = Shapes.Leaf(Shapes.P(204, 196), Shapes.P(226, 176), 7);
         p.Shape(left, Palette.Leaf);
-        using var motion = new SKPath();
-        motion.MoveTo(206, 100);
-        motion.LineTo(222, 92);
-        motion.MoveTo(210, 122);
-        motion.LineTo(230, 120);
-        p.StrokePath(motion, Palette.Outline, 4);
+        p.Strokes(Palette.Outline, 4, (Shapes.P(206, 100), Shapes.P(222, 92)), (Shapes.P(210, 122), Shapes.P(230, 120)));
     }
 
     private static void Knife(Painter p, float x, float y)

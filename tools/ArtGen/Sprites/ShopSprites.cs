@@ -88,10 +88,7 @@ internal static class ShopSprites
         }
 
         p.RoundRect(new SKRect(-10, 1000, 573, 1228), 30, Palette.Wood);
-        using var grain = new SKPath();
-        grain.MoveTo(0, 1060);
-        grain.LineTo(563, 1060);
-        p.StrokePath(grain, Palette.Darken(Palette.Wood, 0.2f), 5);
+        p.Strokes(Palette.Darken(Palette.Wood, 0.2f), 5, (Shapes.P(0, 1060), Shapes.P(563, 1060)));
         Props.Coin(p, 90, 990, 30);
         Props.Coin(p, 130, 996, 26);
     }

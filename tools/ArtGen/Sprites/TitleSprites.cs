@@ -77,11 +77,6 @@ internal static class TitleSprites
         hand.LineTo(92, 162);
         hand.Close();
         p.Shape(hand, Palette.Cream);
-        using var knuckles = new SKPath();
-        knuckles.MoveTo(140, 140);
-        knuckles.LineTo(140, 164);
-        knuckles.MoveTo(168, 146);
-        knuckles.LineTo(168, 168);
-        p.StrokePath(knuckles, Palette.WithAlpha(Palette.Outline, 160), 5);
+        p.Strokes(Palette.WithAlpha(Palette.Outline, 160), 5, (Shapes.P(140, 140), Shapes.P(140, 164)), (Shapes.P(168, 146), Shapes.P(168, 168)));
     }
 }

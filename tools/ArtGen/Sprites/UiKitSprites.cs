@@ -65,12 +65,7 @@ internal static class UiKitSprites
     {
         var p = new Painter(c, 12f);
         p.Circle(128, 128, 110, Palette.Tomato);
-        using var cross = new SKPath();
-        cross.MoveTo(86, 86);
-        cross.LineTo(170, 170);
-        cross.MoveTo(170, 86);
-        cross.LineTo(86, 170);
-        p.StrokePath(cross, Palette.White, 26f);
+        p.Strokes(Palette.White, 26f, (Shapes.P(86, 86), Shapes.P(170, 170)), (Shapes.P(170, 86), Shapes.P(86, 170)));
     }
 
     private static void DrawGear(SKCanvas c)
@@ -127,12 +122,7 @@ internal static class UiKitSprites
         using var dash = SKPathEffect.CreateDash([22f, 16f], 0f);
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, StrokeCap = SKStrokeCap.Round, Color = Palette.Wood, PathEffect = dash };
         c.DrawPath(slot, paint);
-        using var plus = new SKPath();
-        plus.MoveTo(128, 96);
-        plus.LineTo(128, 160);
-        plus.MoveTo(96, 128);
-        plus.LineTo(160, 128);
-        p.StrokePath(plus, Palette.Wood.WithAlpha(160), 14);
+        p.Strokes(Palette.Wood.WithAlpha(160), 14, (Shapes.P(128, 96), Shapes.P(128, 160)), (Shapes.P(96, 128), Shapes.P(160, 128)));
     }
 
     private static void DrawCamera(SKCanvas c)

@@ -13,12 +13,4 @@ public sealed partial class BackendClient
     /// <summary>Ends the quest in progress; its stamp sheet queues the rewards as jobs.</summary>
     public Task<EndQuestReply> EndQuestAsync(GameSession session, EndQuestRequest request, CancellationToken cancellationToken = default) =>
         _profile.CallAsync(BackendOperation.EndQuest, () => Service.EndQuest(TokenOf(session), request), cancellationToken);
-
-    /// <summary>A showcase's display items.</summary>
-    public Task<GetShowcaseReply> GetShowcaseAsync(GameSession session, GetShowcaseRequest request, CancellationToken cancellationToken = default) =>
-        _profile.CallAsync(BackendOperation.GetShowcase, () => Service.GetShowcase(TokenOf(session), request), cancellationToken);
-
-    /// <summary>Buys a display item; refused up front when the good is owned or the coins or foods are short.</summary>
-    public Task<BuyReply> BuyAsync(GameSession session, BuyRequest request, CancellationToken cancellationToken = default) =>
-        _profile.CallAsync(BackendOperation.Buy, () => Service.Buy(TokenOf(session), request), cancellationToken);
 }

@@ -26,11 +26,7 @@ public sealed class BackendProfile
     /// <summary>Checks the client credentials with the backend.</summary>
     /// <exception cref="UnauthorizedException">The client id or secret is wrong.</exception>
     public Task InitializeAsync(CancellationToken cancellationToken = default) =>
-        CallAsync(BackendOperation.InitializeProfile, () =>
-        {
-            Service.InitializeProfile(Credential);
-            return true;
-        }, cancellationToken);
+        CallAsync(BackendOperation.InitializeProfile, () => Service.InitializeProfile(Credential), cancellationToken);
 
     internal Task CallAsync(BackendOperation operation, Action work, CancellationToken cancellationToken) =>
         CallAsync(operation, () =>
@@ -78,11 +74,6 @@ public sealed class BackendProfile
         {
             result = work();
         }
-        catch (BackendException e)
-        {
-            completion.TrySetException(e);
-            return;
-        }
         catch (SqliteException e)
         {
             // The database was busy or failed underneath: to the game that is a call that did not get through.
@@ -91,7 +82,8 @@ public sealed class BackendProfile
         }
         catch (Exception e)
         {
-            // Whatever went wrong belongs to the caller's task, never to the frame loop that delivered it.
+            // A refusal (a BackendException) or anything else that went wrong belongs to the caller's
+            // task, never to the frame loop that delivered it.
             completion.TrySetException(e);
             return;
         }

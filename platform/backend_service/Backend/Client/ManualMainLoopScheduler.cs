@@ -52,14 +52,16 @@ public sealed class ManualMainLoopScheduler : IMainLoopScheduler
         {
             Frame++;
             Time += frameTime ?? DefaultFrameTime;
-            due = _pending.Where(p => p.Frame <= Frame && (p.Time is null || p.Time <= Time)).ToList();
-            _pending.RemoveAll(due.Contains);
+            due = _pending.Where(IsDue).ToList();
+            _pending.RemoveAll(IsDue);
         }
         foreach (var pending in due)
         {
             pending.Continuation();
         }
     }
+
+    private bool IsDue(Pending pending) => pending.Frame <= Frame && (pending.Time is null || pending.Time <= Time);
 
     /// <summary>Steps until <paramref name="condition"/> holds; false when it still fails after <paramref name="maxFrames"/>.</summary>
     public bool StepUntil(Func<bool> condition, int maxFrames = 1000)

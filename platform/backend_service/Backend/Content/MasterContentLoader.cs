@@ -133,8 +133,8 @@ public static class MasterContentLoader
         return goods;
     }
 
-    // 300 coins and one of each food of the first two dishes' recipes, so the first-play tutorial can
-    // cook one and the player can still try another.
+    // The starter coins and exactly the foods the first dishes' recipes take, so the first-play
+    // tutorial can cook one and the player can still try another.
     private static List<ItemCount> StarterGrant(List<DishOffer> dishes)
     {
         var foods = dishes.Take(ContentNumbers.StarterRecipes)

@@ -24,10 +24,7 @@ public sealed partial class BackendService
         var userId = Authenticate(unit, token);
         RequireDictionary(request.NamespaceName);
         var name = RequireName(request.EntryName, "entry name");
-        var owned = unit.Scalar<long>(
-            "SELECT COUNT(*) FROM dictionary_entries WHERE user_id = $u AND namespace = $n AND entry_name = $e",
-            ("$u", userId), ("$n", request.NamespaceName), ("$e", name)) > 0;
-        return owned
+        return OwnsEntry(unit, userId, request.NamespaceName, name)
             ? new GetEntryReply(new DictionaryEntry(name))
             : throw new NotFoundException($"the entry '{Shorten(name)}' is not owned");
     });

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-
 using System.Text.Json;
 using Backend.Service.Security;
 
@@ -48,5 +47,4 @@ internal sealed class StampSheetSigner
             throw new BadRequestException("the stamp sheet is malformed");
         }
     }
-
 }

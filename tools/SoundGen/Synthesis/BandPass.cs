@@ -36,16 +36,3 @@ internal sealed class BandPass
         return y;
     }
 }
-
-/// <summary>A one-pole low-pass: takes the edge off noise and buzzy waves.</summary>
-internal sealed class LowPass(double cutoffHz)
-{
-    private readonly double _k = 1 - Math.Exp(-2 * Math.PI * cutoffHz / Audio.SampleRate);
-    private double _y;
-
-    public double Process(double x)
-    {
-        _y += _k * (x - _y);
-        return _y;
-    }
-}
