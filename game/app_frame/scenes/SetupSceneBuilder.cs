@@ -1,7 +1,11 @@
 using Common.Scene;
 using Config;
+using Engine.Injection;
 using Engine.Objects;
+using Engine.Settings;
+using Velto.Connection;
 using Velto.Presenter;
+using Velto.Setup;
 
 namespace Velto.SceneData;
 
@@ -15,6 +19,9 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
     public override string Name => SceneNames.Setup;
 
     /// <inheritdoc />
+    public override IInstaller CreateInstaller() => new SetupInstaller(BackendAccountSettingsStore.Read(SettingsStore.Current));
+
+    /// <inheritdoc />
     protected override void BuildScene()
     {
         _ = new GameObject(nameof(SceneChanger), typeof(SceneChanger));
@@ -22,6 +29,9 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
         AudioBuilder.Build();
         _ = new GameObject(nameof(MasterDataPresenter), typeof(MasterDataPresenter));
         _ = new GameObject(nameof(UserDataPresenter), typeof(UserDataPresenter));
+        _ = new GameObject(nameof(LocalBackendHost), typeof(LocalBackendHost));
+        _ = new GameObject(nameof(UserAccountPresenter), typeof(UserAccountPresenter));
+        _ = new GameObject(nameof(GS2ConnectPresenter), typeof(GS2ConnectPresenter));
         _ = new GameObject(nameof(SetupPresenter), typeof(SetupPresenter));
     }
 }
