@@ -29,6 +29,7 @@ public static class GameStart
     {
         yield return new SetupSceneBuilder();
         yield return new TitleSceneBuilder();
+        yield return new HomeSceneBuilder();
     }
 
     /// <summary>

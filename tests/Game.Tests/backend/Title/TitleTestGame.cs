@@ -1,0 +1,64 @@
+using Backend;
+using Engine.Objects;
+using Engine.UI;
+using Game.Tests.Support;
+using Velto.Connection;
+using Velto.Presenter;
+using Velto.Presenter.Window;
+using Velto.View;
+
+namespace Game.Tests.Backend.Title;
+
+/// <summary>The game at its title screen on a test device, with what a sign-in test looks at and touches.</summary>
+internal sealed class TitleTestGame : IDisposable
+{
+    private readonly List<string> _shownTexts = [];
+
+    public TitleTestGame(string device)
+    {
+        Game = GameTestHost.AtTitle(device: device);
+        Presenter = EngineObject.FindFirstActive<TitlePresenter>()!;
+        View = Presenter._titleView!;
+        // The blink starts once the presenter has bound: from then on a touch signs in.
+        Game.Host.StepUntil(() => View.TapToStartSequence is not null);
+    }
+
+    public GameTestHost Game { get; }
+
+    public TitlePresenter Presenter { get; }
+
+    public TitleView View { get; }
+
+    public BackendAdmin Admin => new(LocalBackendHost.Instance!.Connection.Service);
+
+    public string ProgressText => View.networkProgressText!.text;
+
+    /// <summary>The progress line as each frame left it, repeats folded.</summary>
+    public IReadOnlyList<string> ShownTexts => _shownTexts;
+
+    public ErrorWindowPresenter? ErrorWindow => EngineObject.FindFirstActive<ErrorWindowPresenter>();
+
+    public bool IsErrorWindowOpen => ErrorWindow is { } window && window.view!.windowRootTr!.localScale.Y > 0.5f;
+
+    public bool IsAtHome => GameTestHost.LoadedScenes.Contains("Home") && !GameTestHost.Changer.IsSceneLoading;
+
+    public void TouchScreen() => Game.Host.Tap((RectTransform)View.screenButton!.transform);
+
+    public void PressErrorOk() => Game.Host.Tap((RectTransform)ErrorWindow!.view!.yesButton!.transform);
+
+    public void PressErrorCancel() => Game.Host.Tap((RectTransform)ErrorWindow!.view!.noButton!.transform);
+
+    /// <summary>Steps until <paramref name="condition"/> holds, noting the progress line of every frame.</summary>
+    public void StepUntil(Func<bool> condition, int maxFrames = 300) => Game.Host.StepUntil(
+        () =>
+        {
+            if (View != null && View.networkProgressText != null && (_shownTexts.Count == 0 || _shownTexts[^1] != ProgressText))
+            {
+                _shownTexts.Add(ProgressText);
+            }
+            return condition();
+        },
+        maxFrames);
+
+    public void Dispose() => Game.Dispose();
+}
