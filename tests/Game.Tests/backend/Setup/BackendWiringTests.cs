@@ -7,16 +7,14 @@ namespace Game.Tests.Backend.Setup;
 
 /// <summary>The game started on a headless host holds its backend services in "Setup", with settings made once per device.</summary>
 [Collection(ProcessWideCollection.Name)]
-public sealed class BackendWiringTests : IDisposable
+public sealed class BackendWiringTests : TestDevice
 {
-    private readonly string _device = GameTestHost.NewDeviceFolder();
-
-    private string SettingsFile => Path.Combine(_device, "config", "settings.json");
+    private string SettingsFile => Path.Combine(Device, "config", "settings.json");
 
     [Fact]
     public void The_started_game_signs_in_and_fetches_the_new_players_coin_and_stamina()
     {
-        using var game = GameTestHost.AtTitle(device: _device);
+        using var game = GameTestHost.AtTitle(device: Device);
 
         var account = UserAccountPresenter.Instance!;
         var connect = GS2ConnectPresenter.Instance!;
@@ -26,14 +24,14 @@ public sealed class BackendWiringTests : IDisposable
         Assert.NotNull(account.Session);
         Assert.Equal(300, UserDataPresenter.Instance!.Coin.CurrentValue);
         Assert.Equal(5, UserDataPresenter.Instance!.Stamina.CurrentValue);
-        Assert.True(Directory.Exists(Path.Combine(_device, "velto-backend")), "the backend keeps its folder beside the game's data");
+        Assert.True(Directory.Exists(Path.Combine(Device, "velto-backend")), "the backend keeps its folder beside the game's data");
     }
 
     [Fact]
     public void Backend_credentials_are_made_once_per_device_kept_and_never_logged()
     {
         string[] first;
-        using (var game = GameTestHost.AtTitle(device: _device))
+        using (var game = GameTestHost.AtTitle(device: Device))
         {
             first = ReadCredentials();
             Assert.DoesNotContain(game.Host.Logs.Lines, line => first.Any(secret => line.ToString().Contains(secret, StringComparison.Ordinal)));
@@ -43,7 +41,7 @@ public sealed class BackendWiringTests : IDisposable
         Assert.Matches("^[A-Za-z0-9+/]{43}=$", first[1]);
         Assert.False(string.IsNullOrWhiteSpace(first[2]));
 
-        using (GameTestHost.AtTitle(device: _device))
+        using (GameTestHost.AtTitle(device: Device))
         {
             Assert.Equal(first, ReadCredentials());
         }
@@ -59,6 +57,4 @@ public sealed class BackendWiringTests : IDisposable
             backend[BackendAccountSettingsStore.OwnerIdSetting.Split(':')[1]]!.GetValue<string>(),
         ];
     }
-
-    public void Dispose() => GameTestHost.DeleteDeviceFolder(_device);
 }

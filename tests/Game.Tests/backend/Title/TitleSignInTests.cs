@@ -7,14 +7,12 @@ namespace Game.Tests.Backend.Title;
 
 /// <summary>The title's sign-in end to end, over the real local backend of a test device.</summary>
 [Collection(ProcessWideCollection.Name)]
-public sealed class TitleSignInTests : IDisposable
+public sealed class TitleSignInTests : TestDevice
 {
-    private readonly string _device = GameTestHost.NewDeviceFolder();
-
     [Fact]
     public void A_first_start_signs_in_through_the_five_steps_in_order_and_reaches_home_with_the_new_players_goods()
     {
-        using var title = new TitleTestGame(_device);
+        using var title = new TitleTestGame(Device);
         Assert.Equal(TitleView.TapToStart, title.ProgressText);
 
         title.TouchScreen();
@@ -35,14 +33,14 @@ public sealed class TitleSignInTests : IDisposable
     public void A_second_start_on_the_device_signs_in_with_the_stored_account_and_makes_none()
     {
         string firstUser;
-        using (var first = new TitleTestGame(_device))
+        using (var first = new TitleTestGame(Device))
         {
             first.TouchScreen();
             first.StepUntil(() => first.IsAtHome);
             firstUser = UserDataPresenter.Instance!.UserInfoModel.UserId!;
         }
 
-        using var second = new TitleTestGame(_device);
+        using var second = new TitleTestGame(Device);
         second.TouchScreen();
         second.StepUntil(() => second.IsAtHome);
 
@@ -54,7 +52,7 @@ public sealed class TitleSignInTests : IDisposable
     [Fact]
     public void Offline_the_account_step_fails_with_its_window_and_ok_signs_in_once_back_online()
     {
-        using var title = new TitleTestGame(_device);
+        using var title = new TitleTestGame(Device);
         Application.forceUnreachable = true;
 
         title.TouchScreen();
@@ -82,6 +80,4 @@ public sealed class TitleSignInTests : IDisposable
         Assert.Equal(steps.Order(), steps);
         Assert.Equal(steps.Distinct(), steps);
     }
-
-    public void Dispose() => GameTestHost.DeleteDeviceFolder(_device);
 }

@@ -14,9 +14,10 @@ internal sealed class TitleTestGame : IDisposable
 {
     private readonly List<string> _shownTexts = [];
 
-    public TitleTestGame(string device)
+    public TitleTestGame(string device, BackendSettings? backend = null)
     {
-        Game = GameTestHost.AtTitle(device: device);
+        Backend = backend ?? new BackendSettings { LatencyFrames = 1 };
+        Game = GameTestHost.AtTitle(device: device, backend: Backend);
         Presenter = EngineObject.FindFirstActive<TitlePresenter>()!;
         View = Presenter._titleView!;
         // The blink starts once the presenter has bound: from then on a touch signs in.
@@ -24,6 +25,9 @@ internal sealed class TitleTestGame : IDisposable
     }
 
     public GameTestHost Game { get; }
+
+    /// <summary>How the device's local backend behaves; its faults may be set while the game runs.</summary>
+    public BackendSettings Backend { get; }
 
     public TitlePresenter Presenter { get; }
 
@@ -39,6 +43,9 @@ internal sealed class TitleTestGame : IDisposable
     public ErrorWindowPresenter? ErrorWindow => EngineObject.FindFirstActive<ErrorWindowPresenter>();
 
     public bool IsErrorWindowOpen => ErrorWindow is { } window && window.view!.windowRootTr!.localScale.Y > 0.5f;
+
+    /// <summary>No error window, or one fully closed (a closing one still covers the screen).</summary>
+    public bool IsErrorWindowClosed => ErrorWindow is not { } window || window.view!.windowRootTr!.localScale.Y == 0f;
 
     public bool IsAtHome => GameTestHost.LoadedScenes.Contains("Home") && !GameTestHost.Changer.IsSceneLoading;
 
