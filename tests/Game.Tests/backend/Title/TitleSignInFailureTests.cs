@@ -69,8 +69,7 @@ public sealed class TitleSignInFailureTests : TestDevice
         Assert.False(title.Presenter.IsBusy);
         Assert.NotNull(title.View.TapToStartSequence);
 
-        title.TouchScreen();
-        title.StepUntil(() => title.IsAtHome);
+        title.SignInToHome();
     }
 
     [Fact]

@@ -16,8 +16,7 @@ public sealed class TitleSignInTests : TestDevice
         Assert.Equal(TitleView.TapToStart, title.ProgressText);
 
         title.TouchScreen();
-        title.TouchScreen();
-        title.StepUntil(() => title.IsAtHome);
+        title.SignInToHome();
 
         AssertInOrderOfTheSteps(title.ShownTexts);
         Assert.Contains(TitlePresenter.ProgressTexts[0], title.ShownTexts);
@@ -35,14 +34,12 @@ public sealed class TitleSignInTests : TestDevice
         string firstUser;
         using (var first = new TitleTestGame(Device))
         {
-            first.TouchScreen();
-            first.StepUntil(() => first.IsAtHome);
+            first.SignInToHome();
             firstUser = UserDataPresenter.Instance!.UserInfoModel.UserId!;
         }
 
         using var second = new TitleTestGame(Device);
-        second.TouchScreen();
-        second.StepUntil(() => second.IsAtHome);
+        second.SignInToHome();
 
         Assert.Equal(firstUser, Assert.Single(second.Admin.ListAccounts()).UserId);
         Assert.Equal(firstUser, UserDataPresenter.Instance!.UserInfoModel.UserId);

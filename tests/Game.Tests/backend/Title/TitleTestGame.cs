@@ -51,6 +51,13 @@ internal sealed class TitleTestGame : IDisposable
 
     public void TouchScreen() => Game.Host.Tap((RectTransform)View.screenButton!.transform);
 
+    /// <summary>Touches the title and steps until the sign-in has reached the home screen.</summary>
+    public void SignInToHome()
+    {
+        TouchScreen();
+        StepUntil(() => IsAtHome);
+    }
+
     public void PressErrorOk() => Game.Host.Tap((RectTransform)ErrorWindow!.view!.yesButton!.transform);
 
     public void PressErrorCancel() => Game.Host.Tap((RectTransform)ErrorWindow!.view!.noButton!.transform);
