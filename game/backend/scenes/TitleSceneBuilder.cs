@@ -17,7 +17,6 @@ namespace Velto.Backend.SceneData;
 public sealed class TitleSceneBuilder : GameSceneBuilder
 {
     private const string Folder = "Image/UI/Title/";
-    private const string Character = "Image/Chara/chara_hanipon";
     private static readonly Color SkyColor = Color.FromBytes(255, 226, 170);
     private static readonly Color PromptColor = Color.FromBytes(92, 58, 38);
 
@@ -36,7 +35,7 @@ public sealed class TitleSceneBuilder : GameSceneBuilder
         {
             UiFactory.Image("Logo", root, new Vector2(0, 520), new Vector2(900, 420), Folder + "logo", Color.white).raycastTarget = false;
         }
-        var velto = UiFactory.Image("Velto", root, new Vector2(0, -250), new Vector2(520, 520), Character, Color.white);
+        var velto = UiFactory.Image("Velto", root, new Vector2(0, -200), new Vector2(512, 512), Folder + "chara", Color.white);
         velto.raycastTarget = false;
         velto.gameObject.SetActive(false);
         var progress = UiFactory.Label("NetworkProgressText", root, new Vector2(0, -700), new Vector2(1000, 140), TitleView.TapToStart, 72, PromptColor);
