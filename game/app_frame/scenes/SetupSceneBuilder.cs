@@ -32,6 +32,9 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
         _ = new GameObject(nameof(LocalBackendHost), typeof(LocalBackendHost));
         _ = new GameObject(nameof(UserAccountPresenter), typeof(UserAccountPresenter));
         _ = new GameObject(nameof(GS2ConnectPresenter), typeof(GS2ConnectPresenter));
+        _ = new GameObject(nameof(AssetManagePresenter), typeof(AssetManagePresenter));
+        _ = new GameObject(nameof(AdsPresenter), typeof(AdsPresenter));
+        _ = new GameObject(nameof(AnalyticsPresenter), typeof(AnalyticsPresenter));
         _ = new GameObject(nameof(SetupPresenter), typeof(SetupPresenter));
     }
 }

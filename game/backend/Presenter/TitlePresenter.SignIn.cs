@@ -59,7 +59,8 @@ public sealed partial class TitlePresenter
         }
 
         View.SetProgressText(ProgressTexts[4]);
-        StartServices();
+        // The advertisement service readies itself in the background; the game does not wait for it.
+        AdsPresenter.Instance!.Initialize();
         View.SetProgressText(string.Empty);
         _cts = null;
         LoadingPanelManager.Instance!.Hide();
@@ -92,11 +93,6 @@ public sealed partial class TitlePresenter
             OnErrorHandle(failureMessage, LoginErrorTitle);
         }
         return succeeded;
-    }
-
-    // The advertisement service starts in the background; the game does not wait for it.
-    private static void StartServices()
-    {
     }
 
     private static async Task<bool> LoadMasters()

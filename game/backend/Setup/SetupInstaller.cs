@@ -1,11 +1,13 @@
+using Common.Scene;
 using Engine.Injection;
+using Engine.Settings;
 using Microsoft.Extensions.DependencyInjection;
 using Velto.Model;
 
 /// <summary>
 /// What the "Setup" scene binds for the process-wide services, each one cached instance: the backend
 /// settings record, built from the installation's settings, and the stored-account record, both for
-/// <see cref="Velto.Presenter.UserAccountPresenter"/>.
+/// <see cref="Velto.Presenter.UserAccountPresenter"/>, and the advertisement settings.
 /// </summary>
 public sealed class SetupInstaller : IInstaller
 {
@@ -28,6 +30,7 @@ public sealed class SetupInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(services);
         var bindings = InstallBindings();
         services.AddSingleton(bindings.Gs2AccountModel);
+        services.AddSingleton(AdsSettings.Read(SettingsStore.Current));
         services.AddSingleton(bindings.UserAccountModel);
     }
 

@@ -25,6 +25,7 @@ public sealed class TitleSignInTests : TestDevice
         Assert.Equal(300, UserDataPresenter.Instance!.Coin.CurrentValue);
         Assert.Equal(5, UserDataPresenter.Instance!.Stamina.CurrentValue);
         Assert.False(GameTestHost.Panel.IsShown);
+        Assert.True(AdsPresenter.Instance!.Service.IsInitialized);
         Assert.DoesNotContain("Title", GameTestHost.LoadedScenes);
     }
 
