@@ -45,6 +45,8 @@ public sealed partial class TitlePresenter
             return;
         }
         _isBusy = true;
+        // The sign-in that held the previous source has ended; its token is no longer read.
+        _cts?.Dispose();
         _cts = new CancellationTokenSource();
         var ctx = _cts.Token;
         View.StopFadeInOut();
@@ -62,6 +64,7 @@ public sealed partial class TitlePresenter
         // The advertisement service readies itself in the background; the game does not wait for it.
         AdsPresenter.Instance!.Initialize();
         View.SetProgressText(string.Empty);
+        _cts.Dispose();
         _cts = null;
         LoadingPanelManager.Instance!.Hide();
         try
