@@ -1,0 +1,24 @@
+using Common.Util;
+using Engine.Rendering;
+using StillRivers.Common;
+
+namespace Velto.Setup;
+
+/// <summary>The world camera that lives for the whole run, with the shake the stages start on a hit.</summary>
+public sealed class MainCamera : SingletonComponent<MainCamera>
+{
+    /// <summary>The camera (scene data).</summary>
+    public Camera? mainCamera;
+
+    /// <summary>The camera's shaking transform (scene data).</summary>
+    public ShakeableTransform? shakeableTransform;
+
+    /// <summary>The camera.</summary>
+    public Camera? MainCam => mainCamera;
+
+    /// <summary>Set by the sea stage's post-process view when it starts; the camera draws nothing with it.</summary>
+    public bool EnablePostProcessing { get; set; }
+
+    /// <summary>Shakes the camera by <paramref name="power"/> trauma (0.25 for a hit); shakes add up to a trauma of 1.</summary>
+    public void Shake(float power) => shakeableTransform?.InduceStress(power);
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Velto.View;
+
+/// <summary>One dot of a page indicator: large and white on the shown page, small and grey elsewhere.</summary>
+public sealed class PageDotView : Behaviour
+{
+    /// <summary>Size of the focused dot.</summary>
+    public static readonly Vector2 FocusSizeDelta = new(50, 50);
+
+    /// <summary>Size of the other dots.</summary>
+    public static readonly Vector2 UnFocusSizeDelta = new(25, 25);
+
+    /// <summary>Colour of the focused dot.</summary>
+    public static readonly Color FocusDotColor = Color.FromBytes(255, 255, 255, 255);
+
+    /// <summary>Colour of the other dots.</summary>
+    public static readonly Color UnFocusDotColor = Color.FromBytes(100, 100, 100, 255);
+
+    /// <summary>Flexible size of the focused dot; its x is the flexible width.</summary>
+    public static readonly Vector2 FocusFlexibleSize = new(1.5f, 1);
+
+    /// <summary>Flexible size of the other dots; its x is the flexible width.</summary>
+    public static readonly Vector2 UnFocusFlexibleSize = new(0.5f, 1);
+
+    private bool _shownBefore;
+
+    /// <summary>The dot's rectangle (scene data).</summary>
+    public RectTransform? dotRectTr;
+
+    /// <summary>The dot's image (scene data).</summary>
+    public Image? dotImage;
+
+    /// <summary>The dot's share of the row (scene data).</summary>
+    public LayoutElement? layoutElement;
+
+    /// <summary>Shows the dot focused or not: its size, colour and share of the row.</summary>
+    public void SetState(bool isFocuses)
+    {
+        if (dotRectTr is not null)
+        {
+            dotRectTr.sizeDelta = isFocuses ? FocusSizeDelta : UnFocusSizeDelta;
+        }
+        if (dotImage is not null)
+        {
+            dotImage.color = isFocuses ? FocusDotColor : UnFocusDotColor;
+        }
+        if (layoutElement is not null)
+        {
+            layoutElement.flexibleWidth = (isFocuses ? FocusFlexibleSize : UnFocusFlexibleSize).X;
+        }
+    }
+
+    /// <summary>
+    /// Each time the dot is shown again it starts grey; its size and share stay as they were. A new dot
+    /// keeps the look its template and any focus gave it: inside a scene build its first enable comes
+    /// after the indicator has already focused it.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        if (_shownBefore && dotImage is not null)
+        {
+            dotImage.color = UnFocusDotColor;
+        }
+        _shownBefore = true;
+    }
+}
