@@ -1,7 +1,6 @@
 using Common.UI;
 using Engine.Objects;
 using Engine.Tweens;
-using Engine.UI;
 using R3;
 
 #pragma warning disable IDE1006 // Scene-data field names as the title scene's builder sets them.
@@ -27,7 +26,7 @@ public sealed class TitleView : Behaviour
     public Transform? rootCanvasTr;
 
     /// <summary>The prompt and progress line (scene data).</summary>
-    public Text? networkProgressText;
+    public CommonText? networkProgressText;
 
     /// <summary>The button covering the screen (scene data).</summary>
     public CommonButton? screenButton;
@@ -52,7 +51,7 @@ public sealed class TitleView : Behaviour
         {
             return;
         }
-        _tapToStartSequence = networkProgressText!.FadeTo(0f, BlinkSeconds)
+        _tapToStartSequence = networkProgressText!.Text.FadeTo(0f, BlinkSeconds)
             .SetEase(Ease.Linear)
             .SetLoops(-1, LoopType.Yoyo)
             .SetLink(networkProgressText);
@@ -71,8 +70,8 @@ public sealed class TitleView : Behaviour
         velto?.SetActive(true);
         if (networkProgressText != null)
         {
-            var colour = networkProgressText!.color;
-            networkProgressText.color = colour with { a = 1f };
+            var label = networkProgressText!.Text;
+            label.color = label.color with { a = 1f };
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class TitleSceneBuilder : GameSceneBuilder
         var view = canvas.gameObject.AddComponent<TitleView>();
         view.velto = velto.gameObject;
         view.rootCanvasTr = root;
-        view.networkProgressText = progress;
+        view.networkProgressText = progress.gameObject.AddComponent<CommonText>();
         view.screenButton = screenButton;
         var presenter = new GameObject(nameof(TitlePresenter)).AddComponent<TitlePresenter>();
         presenter._titleView = view;
