@@ -3,6 +3,7 @@ using Config;
 using Engine.Injection;
 using Engine.Objects;
 using Engine.Settings;
+using Velto.Common.UI;
 using Velto.Connection;
 using Velto.Presenter;
 using Velto.Setup;
@@ -35,6 +36,7 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
         _ = new GameObject(nameof(AssetManagePresenter), typeof(AssetManagePresenter));
         _ = new GameObject(nameof(AdsPresenter), typeof(AdsPresenter));
         _ = new GameObject(nameof(AnalyticsPresenter), typeof(AnalyticsPresenter));
+        _ = new GameObject(nameof(TouchInputManager), typeof(TouchInputManager));
         _ = new GameObject(nameof(SetupPresenter), typeof(SetupPresenter));
     }
 }

@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Game.Tests.Support;
+using Velto.Common.UI;
 using Velto.Presenter;
 using Velto.Setup;
 
@@ -25,6 +27,19 @@ public sealed class BackendWiringTests : TestDevice
         Assert.Equal(300, UserDataPresenter.Instance!.Coin.CurrentValue);
         Assert.Equal(5, UserDataPresenter.Instance!.Stamina.CurrentValue);
         Assert.True(Directory.Exists(Path.Combine(Device, "velto-backend")), "the backend keeps its folder beside the game's data");
+    }
+
+    [Fact]
+    public void A_start_in_setup_reaches_the_title_with_the_touch_watchers_running()
+    {
+        using var game = GameTestHost.AtTitle(device: Device);
+        var touch = TouchInputManager.Instance!;
+        var tapped = false;
+
+        game.Host.Tap(new Vector2(0, 0));
+        game.Host.StepUntil(() => tapped |= touch.IsSingleTouch, maxFrames: 5);
+
+        Assert.True(tapped);
     }
 
     [Fact]
