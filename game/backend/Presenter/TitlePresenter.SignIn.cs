@@ -61,14 +61,15 @@ public sealed partial class TitlePresenter
         }
 
         View.SetProgressText(ProgressTexts[4]);
-        // The advertisement service readies itself in the background; the game does not wait for it.
-        AdsPresenter.Instance!.Initialize();
-        View.SetProgressText(string.Empty);
         _cts.Dispose();
         _cts = null;
-        LoadingPanelManager.Instance!.Hide();
+        // A failed screen change is logged by the change itself; the title then takes touches again.
         try
         {
+            // The advertisement service readies itself in the background; the game does not wait for it.
+            AdsPresenter.Instance!.Initialize();
+            View.SetProgressText(string.Empty);
+            LoadingPanelManager.Instance!.Hide();
             await SceneChanger.Instance!.ChangeScene<HomeScene>();
         }
         finally
