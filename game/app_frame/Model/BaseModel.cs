@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using R3;
 
 namespace StillRivers.Model;
@@ -11,6 +12,8 @@ public abstract class BaseModel<T>
     where T : BaseModel<T>
 {
     /// <summary>The subject behind <see cref="BehaviorObservable"/>; it never completes.</summary>
+    // Live state, not data: a stored model's file holds only the model's own fields.
+    [JsonIgnore]
     public readonly BehaviorSubject<T?> BehaviourSubject = new(null);
 
     /// <summary>None until the first publication, afterwards this model, to every new subscriber at once.</summary>

@@ -1,4 +1,5 @@
 using Common.Scene;
+using Velto.Common.UI;
 using Velto.Scene;
 
 namespace Velto.Presenter;
@@ -11,8 +12,15 @@ public sealed class SetupPresenter : BasePresenter
 {
     private CancellationToken _ctx;
 
-    /// <summary>Takes the token that ends with "Setup", for the work that must not outlive it.</summary>
-    public override void BeforeBindAction() => _ctx = GetCancellationTokenOnDestroy();
+    /// <summary>
+    /// Starts the touch watchers for the whole run, then takes the token that ends with "Setup", for the
+    /// work that must not outlive it.
+    /// </summary>
+    public override void BeforeBindAction()
+    {
+        TouchInputManager.Instance!.LaunchRoutine();
+        _ctx = GetCancellationTokenOnDestroy();
+    }
 
     /// <summary>Changes to the title screen, or to the recorded screen of a development start.</summary>
     public override Task OnDidLoadAssets()

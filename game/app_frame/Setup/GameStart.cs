@@ -1,3 +1,4 @@
+using Backend;
 using Common.Scene;
 using Config;
 using Engine.Hosting;
@@ -28,15 +29,20 @@ public static class GameStart
     {
         yield return new SetupSceneBuilder();
         yield return new TitleSceneBuilder();
+        yield return new HomeSceneBuilder();
     }
 
-    /// <summary>Fills in the game's names for a host about to be created.</summary>
-    public static T Prepare<T>(T options)
+    /// <summary>
+    /// Fills in the game's names for a host about to be created and adds the local backend to its
+    /// services, behaving as <paramref name="backend"/> says (the defaults when none).
+    /// </summary>
+    public static T Prepare<T>(T options, BackendSettings? backend = null)
         where T : HostOptions
     {
         ArgumentNullException.ThrowIfNull(options);
         options.ApplicationName = ApplicationName;
         options.EnvironmentPrefix ??= EnvironmentPrefix;
+        GameBackend.Register(options, backend);
         return options;
     }
 

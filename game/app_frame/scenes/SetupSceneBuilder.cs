@@ -2,7 +2,11 @@ using Common.Scene;
 using Config;
 using Engine.Injection;
 using Engine.Objects;
+using Engine.Settings;
+using Velto.Common.UI;
+using Velto.Connection;
 using Velto.Presenter;
+using Velto.Setup;
 
 namespace Velto.SceneData;
 
@@ -16,7 +20,7 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
     public override string Name => SceneNames.Setup;
 
     /// <inheritdoc />
-    public override IInstaller CreateInstaller() => new global::Common.Scene.SetupInstaller();
+    public override IInstaller CreateInstaller() => new SetupInstaller(BackendAccountSettingsStore.Read(SettingsStore.Current));
 
     /// <inheritdoc />
     protected override void BuildScene()
@@ -26,9 +30,13 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
         AudioBuilder.Build();
         _ = new GameObject(nameof(MasterDataPresenter), typeof(MasterDataPresenter));
         _ = new GameObject(nameof(UserDataPresenter), typeof(UserDataPresenter));
+        _ = new GameObject(nameof(LocalBackendHost), typeof(LocalBackendHost));
+        _ = new GameObject(nameof(UserAccountPresenter), typeof(UserAccountPresenter));
+        _ = new GameObject(nameof(GS2ConnectPresenter), typeof(GS2ConnectPresenter));
         _ = new GameObject(nameof(AssetManagePresenter), typeof(AssetManagePresenter));
         _ = new GameObject(nameof(AdsPresenter), typeof(AdsPresenter));
         _ = new GameObject(nameof(AnalyticsPresenter), typeof(AnalyticsPresenter));
+        _ = new GameObject(nameof(TouchInputManager), typeof(TouchInputManager));
         _ = new GameObject(nameof(SetupPresenter), typeof(SetupPresenter));
     }
 }

@@ -1,14 +1,14 @@
 using Encrypt;
+using StillRivers.Model;
 
 namespace Velto.Model;
 
 /// <summary>
 /// The device's stored account: its user id and password, each enciphered on its own, so the file that
 /// the local store enciphers once more never holds them in the clear. The store names the file by this
-/// type's name; only the two fields reach its JSON. Its observable model base joins with the framework's
-/// model class.
+/// type's name; only the two fields reach its JSON.
 /// </summary>
-public sealed partial class UserAccountModel
+public sealed partial class UserAccountModel : BaseModel<UserAccountModel>
 {
     /// <summary>Characters that an account name may not hold.</summary>
     public static readonly string[] INVALID_CHARS =
@@ -44,7 +44,7 @@ public sealed partial class UserAccountModel
     public bool HasCredentials => !string.IsNullOrEmpty(UserId) && !string.IsNullOrEmpty(Password);
 
     /// <summary>Takes the enciphered values of <paramref name="model"/>.</summary>
-    public void SetParameters(UserAccountModel model)
+    public override void SetParameters(UserAccountModel model)
     {
         ArgumentNullException.ThrowIfNull(model);
         encryptedUserId = model.encryptedUserId;

@@ -8,10 +8,6 @@ namespace Velto.Presenter;
 /// sheets and the job queue. Every operation checks the access token first (logging in again when it has
 /// expired) and then calls the backend with the client and session of the latest login, read anew at
 /// each call. Backend errors are results, never exceptions; only unexpected exceptions reach the caller.
-/// <para>
-/// The process-wide component part of this class joins later: it calls <see cref="Construct"/> with the
-/// other presenters and <see cref="OnDestroyed"/> when the object goes, which cancels <see cref="Ctx"/>.
-/// </para>
 /// </summary>
 public sealed partial class GS2ConnectPresenter
 {

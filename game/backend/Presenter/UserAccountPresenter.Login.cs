@@ -34,7 +34,7 @@ public sealed partial class UserAccountPresenter
 
         if (PersistentDataStorageUtility.TryRead<UserAccountModel>(out var stored) && stored.HasCredentials)
         {
-            _userAccountModel.SetParameters(stored);
+            _userAccountModel.SetModel(stored);
             _logger.LogInformation("ローカルのユーザデータが見つかりました。");
             return await LoginAsync(_userAccountModel.UserId!, _userAccountModel.Password!, ctx);
         }
@@ -142,7 +142,7 @@ public sealed partial class UserAccountPresenter
             return true;
         }
 
-        _userAccountModel.SetParameters(new UserAccountModel(held.UserId, held.Password));
+        _userAccountModel.SetModel(new UserAccountModel(held.UserId, held.Password));
         if (!PersistentDataStorageUtility.Save(_userAccountModel))
         {
             _logger.LogError("The new account could not be stored on this device; signing in waits until it can be.");

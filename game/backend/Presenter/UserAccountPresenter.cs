@@ -10,10 +10,6 @@ namespace Velto.Presenter;
 /// The player's sign-in for the whole run: creates the device's anonymous account on first start, logs
 /// in with it, and logs in again when the access token has expired, which every backend operation checks
 /// first. The client, profile and session of the latest login live in <see cref="Gs2AccountModel"/>.
-/// <para>
-/// The process-wide component part of this class joins later; until then the start-up hands over what
-/// the scene would inject through <see cref="Construct"/>.
-/// </para>
 /// </summary>
 public sealed partial class UserAccountPresenter
 {

@@ -1,12 +1,15 @@
+using Common.Scene;
+using Engine.Injection;
+using Engine.Settings;
+using Microsoft.Extensions.DependencyInjection;
 using Velto.Model;
 
 /// <summary>
 /// What the "Setup" scene binds for the process-wide services, each one cached instance: the backend
 /// settings record, built from the installation's settings, and the stored-account record, both for
-/// <see cref="Velto.Presenter.UserAccountPresenter"/>. The engine's installer interface and the
-/// advertisement settings join later; until then <see cref="InstallBindings"/> hands the instances over.
+/// <see cref="Velto.Presenter.UserAccountPresenter"/>, and the advertisement settings.
 /// </summary>
-public sealed class SetupInstaller
+public sealed class SetupInstaller : IInstaller
 {
     public const string ACCOUNT_NAMESPACE_NAME = "account_base";
 
@@ -20,6 +23,16 @@ public sealed class SetupInstaller
     public string CLIENT_SECRET => _settings.ClientSecret;
 
     public string ACCOUNT_ENCRYPTION_KEY_ID => _settings.AccountEncryptionKeyId;
+
+    /// <inheritdoc />
+    public void Install(IServiceCollection services)
+    {
+        ArgumentNullException.ThrowIfNull(services);
+        var bindings = InstallBindings();
+        services.AddSingleton(bindings.Gs2AccountModel);
+        services.AddSingleton(AdsSettings.Read(SettingsStore.Current));
+        services.AddSingleton(bindings.UserAccountModel);
+    }
 
     /// <summary>The scene's bindings, made once per set-up of the scene.</summary>
     public SetupBindings InstallBindings() => new(

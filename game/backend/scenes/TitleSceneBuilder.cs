@@ -1,17 +1,21 @@
 using System.Numerics;
+using Common.UI;
 using Config;
+using Engine.Objects;
 using Engine.Rendering;
 using Engine.Resources;
+using Velto.Presenter;
 using Velto.SceneData;
+using Velto.View;
 
 namespace Velto.Backend.SceneData;
 
-/// <summary>"Title": the title picture and the touch prompt; the sign-in joins with the title screen's own work.</summary>
+/// <summary>
+/// "Title": the title picture, which as a whole is the touch target, the character shown while signing
+/// in, the prompt and progress line, and the presenter that signs in.
+/// </summary>
 public sealed class TitleSceneBuilder : GameSceneBuilder
 {
-    /// <summary>The prompt under the logo.</summary>
-    public const string TouchPrompt = "タップしてはじめる";
-
     private const string Folder = "Image/UI/Title/";
     private static readonly Color SkyColor = Color.FromBytes(255, 226, 170);
     private static readonly Color PromptColor = Color.FromBytes(92, 58, 38);
@@ -24,11 +28,24 @@ public sealed class TitleSceneBuilder : GameSceneBuilder
     {
         var canvas = UiFactory.Canvas("TitleCanvas", 0);
         var root = canvas.transform;
-        UiFactory.FullScreenImage("Background", root, Folder + "bg", SkyColor);
+        var background = UiFactory.FullScreenImage("Background", root, Folder + "bg", SkyColor);
+        var screenButton = background.gameObject.AddComponent<CommonButton>();
+        screenButton.Button.targetGraphic = background;
         if (Resources.Load<Sprite>(Folder + "logo") is not null)
         {
             UiFactory.Image("Logo", root, new Vector2(0, 520), new Vector2(900, 420), Folder + "logo", Color.white).raycastTarget = false;
         }
-        UiFactory.Label("TouchPrompt", root, new Vector2(0, -700), new Vector2(1000, 140), TouchPrompt, 72, PromptColor);
+        var velto = UiFactory.Image("Velto", root, new Vector2(0, -200), new Vector2(512, 512), Folder + "chara", Color.white);
+        velto.raycastTarget = false;
+        velto.gameObject.SetActive(false);
+        var progress = UiFactory.Label("NetworkProgressText", root, new Vector2(0, -700), new Vector2(1000, 140), TitleView.TapToStart, 72, PromptColor);
+
+        var view = canvas.gameObject.AddComponent<TitleView>();
+        view.velto = velto.gameObject;
+        view.rootCanvasTr = root;
+        view.networkProgressText = progress.gameObject.AddComponent<CommonText>();
+        view.screenButton = screenButton;
+        var presenter = new GameObject(nameof(TitlePresenter)).AddComponent<TitlePresenter>();
+        presenter._titleView = view;
     }
 }

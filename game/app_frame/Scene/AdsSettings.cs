@@ -1,24 +1,23 @@
-using Engine.Injection;
 using Engine.Settings;
-using Microsoft.Extensions.DependencyInjection;
 using Velto.Model;
 
 namespace Common.Scene;
 
-/// <summary>The installer of "Setup": the advertisement settings, read once from the settings store.</summary>
-public sealed class SetupInstaller : IInstaller
+/// <summary>The advertisement settings as "Setup" binds them, read once from the settings store.</summary>
+public static class AdsSettings
 {
     /// <summary>The game id used when no setting gives one: the desktop stand-in accepts any id.</summary>
     public const string DefaultGameId = "velto-desktop";
 
-    public void Install(IServiceCollection services)
+    /// <summary>The advertisement settings of <paramref name="settings"/>.</summary>
+    public static AdsModel Read(SettingsStore settings)
     {
-        var settings = SettingsStore.Current;
+        ArgumentNullException.ThrowIfNull(settings);
         var gameId = settings.Get(AdsModel.GameIdSetting);
-        services.AddSingleton(new AdsModel
+        return new AdsModel
         {
             GameId = string.IsNullOrEmpty(gameId) ? DefaultGameId : gameId,
             IsTestMode = string.Equals(settings.Get(AdsModel.TestModeSetting), "true", StringComparison.OrdinalIgnoreCase),
-        });
+        };
     }
 }
