@@ -52,8 +52,8 @@ public sealed class ParticleSystem : Behaviour
         }
     }
 
-    /// <summary>Draws every world system's particles through the camera mapping the frame renderer gives.</summary>
-    internal static void DrawAll(EngineContext context, IRenderBackend backend, Func<Matrix4x4, Vector2, Vector2> toWindow)
+    /// <summary>Draws every world system's particles through the frame's world view.</summary>
+    internal static void DrawAll(EngineContext context, IRenderBackend backend, WorldView view)
     {
         Span<Vector2> corners = stackalloc Vector2[4];
         foreach (var system in context.WorldParticles.Where(static s => s.isActiveAndEnabled).OrderBy(static s => s.sortingOrder))
@@ -62,10 +62,7 @@ public sealed class ParticleSystem : Behaviour
             var emitter = system.emitter;
             foreach (var (area, color) in emitter.Quads())
             {
-                corners[0] = toWindow(matrix, new Vector2(area.xMin, area.yMin));
-                corners[1] = toWindow(matrix, new Vector2(area.xMin, area.yMax));
-                corners[2] = toWindow(matrix, new Vector2(area.xMax, area.yMax));
-                corners[3] = toWindow(matrix, new Vector2(area.xMax, area.yMin));
+                view.Corners(matrix, area.min, area.max, corners);
                 backend.DrawQuad(emitter.sprite?.texture, emitter.SpriteSource, corners, color);
             }
         }

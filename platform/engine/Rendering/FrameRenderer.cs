@@ -105,21 +105,14 @@ internal static class FrameRenderer
         backend.FillRect(new Rect(area.x, screenHeight - area.yMax, area.width, area.height), camera.backgroundColor);
         var sprites = context.Ui.Sprites.Where(s => s.sprite is not null && s.isActiveAndEnabled).ToArray();
         Array.Sort(sprites, SpriteOrder);
-        var ppu = camera.PixelsPerUnit(box);
-        var cameraPosition = camera.transform.position;
-        var center = area.center;
+        var view = new WorldView(area.center, camera.transform.position, camera.PixelsPerUnit(box), screenHeight);
         Span<Vector2> corners = stackalloc Vector2[4];
         foreach (var renderer in sprites)
         {
             var sprite = renderer.sprite!;
             var size = sprite.worldSize;
             var min = -sprite.pivot * size;
-            var max = min + size;
-            var matrix = renderer.transform.localToWorldMatrix;
-            corners[0] = ToWindow(matrix, new Vector2(min.X, min.Y));
-            corners[1] = ToWindow(matrix, new Vector2(min.X, max.Y));
-            corners[2] = ToWindow(matrix, new Vector2(max.X, max.Y));
-            corners[3] = ToWindow(matrix, new Vector2(max.X, min.Y));
+            view.Corners(renderer.transform.localToWorldMatrix, min, min + size, corners);
             var source = sprite.rect;
             if (renderer.flipX)
             {
@@ -131,13 +124,6 @@ internal static class FrameRenderer
             }
             backend.DrawQuad(sprite.texture, source, corners, renderer.color);
         }
-        Particles.ParticleSystem.DrawAll(context, backend, ToWindow);
-
-        Vector2 ToWindow(Matrix4x4 matrix, Vector2 local)
-        {
-            var world = Vector3.Transform(new Vector3(local, 0), matrix);
-            var screen = center + new Vector2(world.X - cameraPosition.X, world.Y - cameraPosition.Y) * ppu;
-            return new Vector2(screen.X, screenHeight - screen.Y);
-        }
+        Particles.ParticleSystem.DrawAll(context, backend, view);
     }
 }

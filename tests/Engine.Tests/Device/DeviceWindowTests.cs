@@ -30,26 +30,14 @@ public sealed class DeviceWindowTests
     [Fact]
     public void The_window_host_uses_the_system_clipboard_and_shows_the_camera_picture()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        using var folder = new TempFolder();
-        var screenshot = RepoPaths.FreshScreenshot("device-camera.png");
-        var options = WindowHostOptions.Parse(["--frames", "4", "--screenshot", screenshot]);
-        options.ResourceRoot = folder.File("Resources");
-        options.DataFolder = folder.File("data");
-        options.SettingsFile = folder.File("settings.json");
         CameraAndClipboard script = null!;
-        using (var host = EngineHost.CreateWindow(options))
+        var screenshot = WindowShot.Take("device-camera.png", frames: 4, () =>
         {
-            host.Scenes.Register("Camera", () =>
-            {
-                var canvas = UiBuilder.Canvas("UI");
-                var preview = UiBuilder.Rect("preview", canvas.transform, Vector2.Zero, new Vector2(1125, 844)).gameObject.AddComponent<RawImage>();
-                script = new GameObject("script").AddComponent<CameraAndClipboard>();
-                script.Preview = preview;
-            });
-            host.Start("Camera");
-            host.Run();
-        }
+            var canvas = UiBuilder.Canvas("UI");
+            var preview = UiBuilder.Rect("preview", canvas.transform, Vector2.Zero, new Vector2(1125, 844)).gameObject.AddComponent<RawImage>();
+            script = new GameObject("script").AddComponent<CameraAndClipboard>();
+            script.Preview = preview;
+        }, title: "device window test");
         Assert.Equal("ユーザーID 8f2c", script.Read);
         var image = Raylib.LoadImage(screenshot);
         try

@@ -15,26 +15,12 @@ public sealed class WindowHostTests
     [Fact]
     public void The_window_host_draws_world_and_japanese_text_then_saves_a_screenshot()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        using var folder = new TempFolder();
-        var checker = Raylib.GenImageChecked(64, 64, 16, 16, Raylib_cs.Color.Orange, Raylib_cs.Color.DarkGreen);
-        Raylib.ExportImage(checker, folder.File("Resources/Image/checker.png"));
-        Raylib.UnloadImage(checker);
-        var screenshot = RepoPaths.FreshScreenshot("engine-window.png");
-
-        var options = WindowHostOptions.Parse(["--frames", "6", "--screenshot", screenshot]);
-        options.ResourceRoot = folder.File("Resources");
-        options.DataFolder = folder.File("data");
-        options.SettingsFile = folder.File("settings.json");
-        options.Title = "engine window test";
-        using (var host = EngineHost.CreateWindow(options))
+        var screenshot = WindowShot.Take("engine-window.png", frames: 6, BuildWelcome, prepare: folder =>
         {
-            host.Scenes.Register("Welcome", BuildWelcome);
-            host.Start("Welcome");
-            Assert.Equal(0, host.Run());
-        }
-
-        Assert.True(File.Exists(screenshot), "the screenshot was written");
+            var checker = Raylib.GenImageChecked(64, 64, 16, 16, Raylib_cs.Color.Orange, Raylib_cs.Color.DarkGreen);
+            Raylib.ExportImage(checker, folder.File("Resources/Image/checker.png"));
+            Raylib.UnloadImage(checker);
+        });
         var image = Raylib.LoadImage(screenshot);
         try
         {

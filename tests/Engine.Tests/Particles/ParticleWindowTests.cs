@@ -14,21 +14,7 @@ public sealed class ParticleWindowTests
     [Fact]
     public void The_window_host_draws_world_and_ui_bursts()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        using var folder = new TempFolder();
-        var screenshot = RepoPaths.FreshScreenshot("particles-window.png");
-        var options = WindowHostOptions.Parse(["--frames", "8", "--screenshot", screenshot]);
-        options.ResourceRoot = folder.File("Resources");
-        options.DataFolder = folder.File("data");
-        options.SettingsFile = folder.File("settings.json");
-        options.Title = "particle window test";
-        using (var host = EngineHost.CreateWindow(options))
-        {
-            host.Scenes.Register("Effects", Build);
-            host.Start("Effects");
-            Assert.Equal(0, host.Run());
-        }
-
+        var screenshot = WindowShot.Take("particles-window.png", frames: 8, Build, title: "particle window test");
         var image = Raylib.LoadImage(screenshot);
         try
         {

@@ -11,23 +11,8 @@ namespace Engine.Tests.UI;
 [Collection(WindowHostCollection.Name)]
 public sealed class WidgetWindowTests
 {
-    private static Raylib_cs.Image Shoot(string name, Action build)
-    {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        using var folder = new TempFolder();
-        var screenshot = RepoPaths.FreshScreenshot(name);
-        var options = WindowHostOptions.Parse(["--frames", "5", "--screenshot", screenshot]);
-        options.ResourceRoot = folder.File("Resources");
-        options.DataFolder = folder.File("data");
-        options.SettingsFile = folder.File("settings.json");
-        using (var host = EngineHost.CreateWindow(options))
-        {
-            host.Scenes.Register("Widgets", build);
-            host.Start("Widgets");
-            Assert.Equal(0, host.Run());
-        }
-        return Raylib.LoadImage(screenshot);
-    }
+    private static Raylib_cs.Image Shoot(string name, Action build) =>
+        Raylib.LoadImage(WindowShot.Take(name, frames: 5, build, title: "widget window test"));
 
     [Fact]
     public void An_open_dropdown_list_and_a_half_scrolled_grid_draw_over_and_inside_their_bounds()
