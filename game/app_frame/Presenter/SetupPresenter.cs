@@ -13,12 +13,13 @@ public sealed class SetupPresenter : BasePresenter
     private CancellationToken _ctx;
 
     /// <summary>
-    /// Starts the touch watchers for the whole run, then takes the token that ends with "Setup", for the
+    /// Starts the touch watchers and the tap effect for the whole run, then takes the token that ends with "Setup", for the
     /// work that must not outlive it.
     /// </summary>
     public override void BeforeBindAction()
     {
         TouchInputManager.Instance!.LaunchRoutine();
+        ScreenTapEffectManager.Instance!.Initialize();
         _ctx = GetCancellationTokenOnDestroy();
     }
 

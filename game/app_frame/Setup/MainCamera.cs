@@ -20,5 +20,11 @@ public sealed class MainCamera : SingletonComponent<MainCamera>
     public bool EnablePostProcessing { get; set; }
 
     /// <summary>Shakes the camera by <paramref name="power"/> trauma (0.25 for a hit); shakes add up to a trauma of 1.</summary>
-    public void Shake(float power) => shakeableTransform?.InduceStress(power);
+    public void Shake(float power)
+    {
+        if (shakeableTransform != null)
+        {
+            shakeableTransform.InduceStress(power);
+        }
+    }
 }

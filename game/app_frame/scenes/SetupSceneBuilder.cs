@@ -28,6 +28,7 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
         _ = new GameObject(nameof(SceneChanger), typeof(SceneChanger));
         LoadingPanelBuilder.Build();
         AudioBuilder.Build();
+        ResidentServicesBuilder.Build();
         _ = new GameObject(nameof(MasterDataPresenter), typeof(MasterDataPresenter));
         _ = new GameObject(nameof(UserDataPresenter), typeof(UserDataPresenter));
         _ = new GameObject(nameof(LocalBackendHost), typeof(LocalBackendHost));
