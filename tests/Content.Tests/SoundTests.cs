@@ -46,12 +46,14 @@ public sealed class SoundTests
         try
         {
             var written = SoundCatalogue.WriteAll(ContentPaths.Master, scratch.FullName);
-            // What the catalogue reports writing is what lies in the audio folder, and that is what is committed.
-            var generatedAudio = Path.Combine(scratch.FullName, "Audio");
+            // What the catalogue reports writing is what lies in the scratch folder, and that is what is committed.
             Assert.Equal(
                 written.Select(w => w.Replace('\\', '/')).Order(StringComparer.Ordinal),
-                GeneratedFiles.Files(generatedAudio).Keys.Select(k => "Audio/" + k).Order(StringComparer.Ordinal));
-            GeneratedFiles.AssertSame(generatedAudio, ContentPaths.Audio);
+                GeneratedFiles.Files(scratch.FullName).Keys.Order(StringComparer.Ordinal));
+            foreach (var folder in new[] { "Audio", "Debug" })
+            {
+                GeneratedFiles.AssertSame(Path.Combine(scratch.FullName, folder), Path.Combine(ContentPaths.Resources, folder));
+            }
         }
         finally
         {

@@ -20,7 +20,7 @@ internal static class Program
         }
 
         var written = SoundCatalogue.WriteAll(Path.Combine(resources, "Master"), resources);
-        Console.Out.WriteLine($"SoundGen: {written.Count} sounds written under {Path.Combine(resources, SoundCatalogue.AudioFolder)}");
+        Console.Out.WriteLine($"SoundGen: {written.Count} sounds written under {resources}");
         return 0;
     }
 

@@ -5,7 +5,7 @@ using SoundGen.Voices;
 
 namespace SoundGen;
 
-/// <summary>Every sound the game ships, by its path under game/Resources/Audio, and the one way to write them.</summary>
+/// <summary>Every sound the game ships, by its path under game/Resources, and the one way to write them.</summary>
 internal static class SoundCatalogue
 {
     public const string AudioFolder = "Audio";
@@ -13,19 +13,22 @@ internal static class SoundCatalogue
     // Effects are brought to one loudness so that none jumps out over the others.
     private const float EffectPeak = 0.7f;
 
+    /// <summary>Every sound by its path under game/Resources, without the file extension.</summary>
     public static IEnumerable<(string Path, Func<float[]> Render)> All(string masterFolder) =>
         SongBook.All.Select(song => (song.Path, (Func<float[]>)(() => Composer.Render(song))))
             .Concat(EffectBook.All.Select(e => (e.Path, (Func<float[]>)(() => Normalized(e.Render(), EffectPeak)))))
-            .Concat(VoiceBook.All(masterFolder));
+            .Concat(VoiceBook.All(masterFolder))
+            .Select(sound => (Path.Combine(AudioFolder, sound.Path), sound.Item2))
+            .Concat(EffectBook.Debug.Select(e => (e.Path, (Func<float[]>)(() => Normalized(e.Render(), EffectPeak)))));
 
-    /// <summary>Renders every sound into resourcesFolder/Audio, reading the character list from masterFolder.
+    /// <summary>Renders every sound into resourcesFolder (the game's sounds under Audio, the debug chimes under Debug), reading the character list from masterFolder.
     /// Returns the files written, relative to resourcesFolder.</summary>
     public static List<string> WriteAll(string masterFolder, string resourcesFolder)
     {
         var written = new List<string>();
         foreach (var (path, render) in All(masterFolder))
         {
-            var relative = Path.Combine(AudioFolder, path + ".wav");
+            var relative = path + ".wav";
             var full = Path.Combine(resourcesFolder, relative);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             File.WriteAllBytes(full, WavFile.Encode(render()));

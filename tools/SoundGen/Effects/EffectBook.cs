@@ -57,4 +57,16 @@ internal static class EffectBook
         ("SE/buy", () => Shapes.Run(Instruments.Bell, 0.05, 0.35, 91, 96, 100, 103)),
         ("SE/coin", () => Shapes.Run(Instruments.Bell, 0.07, 0.3, 95, 100)),
     ];
+
+    /// <summary>
+    /// The debug console's answers, by their path under the resources folder (not under Audio): a low double
+    /// buzz when an option failed, a quick rising chime when it worked.
+    /// </summary>
+    public static readonly (string Path, Func<float[]> Render)[] Debug =
+    [
+        ("Debug/SE/error", () => Shapes.Layer(
+            (Shapes.Sweep(220, 180, 0.12, Buzzy, new Envelope(0.005, 0.05, 0.7, 0.04)), 0, 0.7),
+            (Shapes.Sweep(200, 160, 0.16, Buzzy, new Envelope(0.005, 0.05, 0.7, 0.06)), 0.16, 0.7))),
+        ("Debug/SE/success", () => Shapes.Run(Instruments.Bell, 0.05, 0.25, 84, 88, 91)),
+    ];
 }
