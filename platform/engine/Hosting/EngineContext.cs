@@ -112,9 +112,11 @@ internal sealed partial class EngineContext
         services.AddSingleton(Settings);
         services.AddSingleton(Settings.Configuration);
         services.AddSingleton(Preferences);
+        // Handed over as instances: a container disposes what its factories made, and a scene's unload
+        // must never dispose a service that belongs to the whole run.
         foreach (var descriptor in Options.HostServiceTypes)
         {
-            services.AddSingleton(descriptor, _ => HostServices.GetRequiredService(descriptor));
+            services.AddSingleton(descriptor, HostServices.GetRequiredService(descriptor));
         }
     }
 }

@@ -57,6 +57,31 @@ public sealed class InjectionTests
         Assert.Null(EngineObject.FindFirstActive<Consumer>());
     }
 
+    [Fact]
+    public void A_host_wide_service_outlives_the_scenes_that_used_it_and_ends_with_the_host()
+    {
+        RunLongService service;
+        // Made by the host's container, so the host owns it.
+        var host = Engine.Hosting.EngineHost.CreateHeadless(new Engine.Hosting.HeadlessHostOptions
+        {
+            ConfigureServices = s => s.AddSingleton<RunLongService>(),
+        });
+        using (host)
+        {
+            host.Scenes.Register("A", () => new GameObject("user").AddComponent<ServiceUser>());
+            host.Scenes.Register("B", () => new GameObject("other"));
+            host.Start("A");
+            host.Step();
+            service = EngineObject.FindFirstActive<ServiceUser>()!.Service!;
+
+            SceneManager.LoadSceneAsync("B", LoadSceneMode.Single);
+            host.Step(2);
+            Assert.Equal(0, service.Disposals);
+        }
+
+        Assert.Equal(1, service.Disposals);
+    }
+
     private static Engine.Hosting.EngineHost EngineHostWithTwoScenes()
     {
         var host = Engine.Hosting.EngineHost.CreateHeadless();
@@ -93,5 +118,18 @@ public sealed class InjectionTests
         }
 
         protected override void Awake() => SeenInAwake = Greeting;
+    }
+
+    private sealed class RunLongService : IDisposable
+    {
+        public int Disposals;
+
+        public void Dispose() => Disposals++;
+    }
+
+    private sealed class ServiceUser : Behaviour
+    {
+        [Inject]
+        public RunLongService? Service { get; set; }
     }
 }
