@@ -1,9 +1,0 @@
-using StillRivers.Model;
-
-namespace Velto.Model.UserData;
-
-/// <summary>Observable: subscribers get none at first, then this model after each change.</summary>
-public sealed partial class ReleaseRecipesModel : BaseModel<ReleaseRecipesModel>
-{
-    partial void Publish() => NotifyMe();
-}
