@@ -18,7 +18,14 @@ internal static class Median
             action();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
+        return Of(times);
+    }
+
+    /// <summary>The median of <paramref name="times"/> (sorted in place), for benchmarks that time only part of each run.</summary>
+    public static double Of(double[] times)
+    {
         Array.Sort(times);
-        return samples % 2 == 1 ? times[samples / 2] : (times[samples / 2 - 1] + times[samples / 2]) / 2;
+        var n = times.Length;
+        return n % 2 == 1 ? times[n / 2] : (times[n / 2 - 1] + times[n / 2]) / 2;
     }
 }

@@ -11,12 +11,12 @@ public sealed class SessionObserverTests : GameBackendTestBase
     {
         var observer = new SessionObserver();
         observer.Construct(Game.Account);
-        Assert.Null(observer.Update());
+        Assert.Null(observer.ExpiryLabel());
 
         // Signed in at 14:00 (the device's zone is UTC here), so the token expires at 15:00.
         Game.Clock.Advance(TimeSpan.FromHours(5));
         Game.SignIn();
 
-        Assert.Equal("Expire at 2026/04/01 03:00:00", observer.Update());
+        Assert.Equal("Expire at 2026/04/01 03:00:00", observer.ExpiryLabel());
     }
 }
