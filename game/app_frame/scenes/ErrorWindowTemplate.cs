@@ -25,36 +25,12 @@ internal static class ErrorWindowTemplate
 
     public static GameObject Build()
     {
-        var window = new GameObject("ErrorWindow", typeof(RectTransform));
-        ((RectTransform)window.transform).sizeDelta = Size;
-
-        var root = RectTransform.Create("WindowRoot", window.transform, Vector2.Zero, Vector2.Zero);
-        root.Stretch();
-        root.localScale = new Vector3(1, 0, 1);
-        // Under the root, so a closed window (at zero height) blocks nothing; larger than any screen.
-        var dimmer = RectTransform.Create("Dimmer", root, Vector2.Zero, new Vector2(6000, 8000)).gameObject.AddComponent<Image>();
-        dimmer.color = Dimmer;
-        UiFactory.FullScreenImage("Frame", root, "Image/UI/Common/window_frame", Cream);
-
-        var title = UiFactory.Label("Title", root, Vector2.Zero, Vector2.Zero, string.Empty, 64, Ink);
-        Place(title.rectTransform, new Vector2(0.06f, 0.80f), new Vector2(0.94f, 0.985f));
+        var window = CreateFrame("ErrorWindow", Size, out var root, out var title);
         var message = UiFactory.Label("Message", root, Vector2.Zero, Vector2.Zero, string.Empty, 44, Ink);
         Place(message.rectTransform, new Vector2(0.09f, 0.30f), new Vector2(0.91f, 0.74f));
         message.lineSpacing = 1.25f;
 
-        var row = RectTransform.Create("Buttons", root, Vector2.Zero, Vector2.Zero);
-        Place(row, new Vector2(0.05f, 0.07f), new Vector2(0.95f, 0.07f));
-        row.sizeDelta = new Vector2(0, CommonButtonFactory.ButtonSize.Y);
-        row.anchoredPosition = new Vector2(0, CommonButtonFactory.ButtonSize.Y / 2);
-        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.childAlignment = TextAnchor.MiddleCenter;
-        layout.spacing = 60;
-        layout.childControlWidth = false;
-        layout.childControlHeight = false;
-        layout.childForceExpandWidth = false;
-        layout.childForceExpandHeight = false;
-        var cancel = CommonButtonFactory.Create("CancelButton", row, Vector2.Zero, "キャンセル", CommonButton.ButtonType.CANCEL, CommonButtonFactory.Look.Blue);
-        var ok = CommonButtonFactory.Create("OkButton", row, Vector2.Zero, "OK", CommonButton.ButtonType.OK, CommonButtonFactory.Look.Orange);
+        var (ok, cancel) = CreateOkCancelRow(root);
 
         var view = window.AddComponent<ErrorWindowView>();
         view.titleText = title;
@@ -68,7 +44,48 @@ internal static class ErrorWindowTemplate
         return window;
     }
 
-    private static void Place(RectTransform rect, Vector2 anchorMin, Vector2 anchorMax)
+    /// <summary>
+    /// A closed window of <paramref name="size"/>: the dimmer and the art's frame under a root whose height
+    /// scale opens it, with the title line in the frame's band.
+    /// </summary>
+    internal static GameObject CreateFrame(string name, Vector2 size, out RectTransform root, out Text title)
+    {
+        var window = new GameObject(name, typeof(RectTransform));
+        ((RectTransform)window.transform).sizeDelta = size;
+
+        root = RectTransform.Create("WindowRoot", window.transform, Vector2.Zero, Vector2.Zero);
+        root.Stretch();
+        root.localScale = new Vector3(1, 0, 1);
+        // Under the root, so a closed window (at zero height) blocks nothing; larger than any screen.
+        var dimmer = RectTransform.Create("Dimmer", root, Vector2.Zero, new Vector2(6000, 8000)).gameObject.AddComponent<Image>();
+        dimmer.color = Dimmer;
+        UiFactory.FullScreenImage("Frame", root, "Image/UI/Common/window_frame", Cream);
+
+        title = UiFactory.Label("Title", root, Vector2.Zero, Vector2.Zero, string.Empty, 64, Ink);
+        Place(title.rectTransform, new Vector2(0.06f, 0.80f), new Vector2(0.94f, 0.985f));
+        return window;
+    }
+
+    /// <summary>Cancel left and OK right at the bottom of the window; one shown button stands in the middle.</summary>
+    internal static (CommonButton Ok, CommonButton Cancel) CreateOkCancelRow(RectTransform root)
+    {
+        var row = RectTransform.Create("Buttons", root, Vector2.Zero, Vector2.Zero);
+        Place(row, new Vector2(0.05f, 0.07f), new Vector2(0.95f, 0.07f));
+        row.sizeDelta = new Vector2(0, CommonButtonFactory.ButtonSize.Y);
+        row.anchoredPosition = new Vector2(0, CommonButtonFactory.ButtonSize.Y / 2);
+        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        layout.spacing = 60;
+        layout.childControlWidth = false;
+        layout.childControlHeight = false;
+        layout.childForceExpandWidth = false;
+        layout.childForceExpandHeight = false;
+        var cancel = CommonButtonFactory.Create("CancelButton", row, Vector2.Zero, "キャンセル", CommonButton.ButtonType.CANCEL, CommonButtonFactory.Look.Blue);
+        var ok = CommonButtonFactory.Create("OkButton", row, Vector2.Zero, "OK", CommonButton.ButtonType.OK, CommonButtonFactory.Look.Orange);
+        return (ok, cancel);
+    }
+
+    internal static void Place(RectTransform rect, Vector2 anchorMin, Vector2 anchorMax)
     {
         rect.anchorMin = anchorMin;
         rect.anchorMax = anchorMax;

@@ -21,6 +21,9 @@ public sealed partial class TitlePresenter : BasePresenter
     /// <summary>The title's look (scene data).</summary>
     public TitleView? _titleView;
 
+    /// <summary>The title's settings window (scene data).</summary>
+    public TitleSettingsWindowPresenter? _titleSettingsWindowPresenter;
+
     [Inject]
     private ILogger<TitlePresenter> _logger = null!;
 
@@ -52,6 +55,10 @@ public sealed partial class TitlePresenter : BasePresenter
         Observable.EveryUpdate()
             .Where(_ => Application.internetReachability == NetworkReachability.NotReachable)
             .Subscribe(_ => CancelRunningSignIn())
+            .AddTo(this);
+        // Settings stay reachable at any time, a running sign-in included.
+        View.OnSettingsButtonClickObservable
+            .Subscribe(_ => _titleSettingsWindowPresenter?.Open())
             .AddTo(this);
     }
 

@@ -31,6 +31,9 @@ public sealed class TitleView : Behaviour
     /// <summary>The button covering the screen (scene data).</summary>
     public CommonButton? screenButton;
 
+    /// <summary>Opens the title's settings window (scene data).</summary>
+    public CommonButton? settingsButton;
+
     private Tween? _tapToStartSequence;
 
     /// <summary>Where the error window is made.</summary>
@@ -38,6 +41,9 @@ public sealed class TitleView : Behaviour
 
     /// <summary>A touch anywhere on the title.</summary>
     public Observable<Unit> OnScreenTouchObservable => screenButton?.OnClickAsObservable() ?? Observable.Empty<Unit>();
+
+    /// <summary>A click on the settings button.</summary>
+    public Observable<Unit> OnSettingsButtonClickObservable => settingsButton?.OnClickAsObservable() ?? Observable.Empty<Unit>();
 
     /// <summary>The running blink, none while the title signs in.</summary>
     public Tween? TapToStartSequence => _tapToStartSequence;

@@ -38,6 +38,7 @@ public sealed class TitleSceneBuilder : GameSceneBuilder
         var velto = UiFactory.Image("Velto", root, new Vector2(0, -200), new Vector2(512, 512), Folder + "chara", Color.white);
         velto.raycastTarget = false;
         velto.gameObject.SetActive(false);
+        var settingsButton = CreateSettingsButton(root);
         var progress = UiFactory.Label("NetworkProgressText", root, new Vector2(0, -700), new Vector2(1000, 140), TitleView.TapToStart, 72, PromptColor);
 
         var view = canvas.gameObject.AddComponent<TitleView>();
@@ -45,7 +46,20 @@ public sealed class TitleSceneBuilder : GameSceneBuilder
         view.rootCanvasTr = root;
         view.networkProgressText = progress.gameObject.AddComponent<CommonText>();
         view.screenButton = screenButton;
+        view.settingsButton = settingsButton;
         var presenter = new GameObject(nameof(TitlePresenter)).AddComponent<TitlePresenter>();
         presenter._titleView = view;
+        // Last under the canvas, so the open window covers the title and its buttons.
+        presenter._titleSettingsWindowPresenter = TitleSettingsWindowBuilder.Build(root);
+    }
+
+    // Top right, clear of the screen's edges.
+    private static CommonButton CreateSettingsButton(Transform root)
+    {
+        var image = UiFactory.Image("SettingsButton", root, new Vector2(-110, -110), new Vector2(160, 160), "Image/UI/Common/button_settings", Color.white);
+        image.rectTransform.anchorMin = image.rectTransform.anchorMax = new Vector2(1, 1);
+        var button = image.gameObject.AddComponent<CommonButton>();
+        button.Button.targetGraphic = image;
+        return button;
     }
 }
