@@ -15,6 +15,9 @@ internal static class TitleSettingsWindowBuilder
 {
     private static readonly Vector2 Size = new(920, 900);
 
+    // Wider than the art's standard button: these labels are longer than OK or Cancel.
+    private static readonly Vector2 WideButtonSize = new(600, 140);
+
     public static TitleSettingsWindowPresenter Build(Transform parent)
     {
         var window = ErrorWindowTemplate.CreateFrame("TitleSettingsWindow", Size, out var root, out var title);
@@ -22,6 +25,8 @@ internal static class TitleSettingsWindowBuilder
         title.text = "設定";
         var contact = CommonButtonFactory.Create("ContactButton", root, new Vector2(0, 140), "お問い合わせ", CommonButton.ButtonType.OK, CommonButtonFactory.Look.Green);
         var cacheClear = CommonButtonFactory.Create("CacheClearButton", root, new Vector2(0, -60), "キャッシュ削除", CommonButton.ButtonType.OK, CommonButtonFactory.Look.Pink);
+        ((RectTransform)contact.transform).sizeDelta = WideButtonSize;
+        ((RectTransform)cacheClear.transform).sizeDelta = WideButtonSize;
         var (ok, cancel) = ErrorWindowTemplate.CreateOkCancelRow(root);
 
         var view = window.AddComponent<TitleSettingsWindowView>();

@@ -19,10 +19,10 @@ public sealed class TitleWindowTests : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "velto-title-window-" + Guid.NewGuid().ToString("N"));
 
     [Fact]
-    public void The_title_the_sign_in_in_progress_and_the_home_status_are_drawn_with_their_texts()
+    public void The_title_its_settings_window_the_sign_in_in_progress_and_the_home_status_are_drawn_with_their_texts()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        var shots = new[] { "signin-title.png", "signin-progress.png", "signin-home.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
+        var shots = new[] { "signin-title.png", "signin-settings.png", "signin-progress.png", "signin-home.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
         // Backend answers take a few frames, so each step's progress line stays up long enough to be drawn.
         var options = GameStart.Prepare(
             WindowHostOptions.Parse(["--data-dir", Path.Combine(_folder, "data")]),
@@ -39,17 +39,24 @@ public sealed class TitleWindowTests : IDisposable
             var view = presenter!._titleView!;
             Capture(host, shots[0]);
 
+            var settings = presenter._titleSettingsWindowPresenter!;
+            settings.Open();
+            host.StepUntil(() => settings._view!.windowRootTr!.localScale.Y > 0.99f);
+            Capture(host, shots[1]);
+            settings.Close();
+            host.StepUntil(() => settings._view!.windowRootTr!.localScale.Y == 0f);
+
             // The window host reads the real mouse, so the sign-in starts as the title's touch starts it.
             var signIn = presenter.TryLogInProcess();
             host.StepUntil(() => view.networkProgressText!.text == TitlePresenter.ProgressTexts[0]);
             Assert.Equal(TitlePresenter.ProgressTexts[0], view.networkProgressText!.text);
-            Capture(host, shots[1]);
+            Capture(host, shots[2]);
 
             host.StepUntil(() => signIn.IsCompleted && !SceneChanger.Instance!.IsSceneLoading, 1200);
             var status = EngineObject.FindFirstActive<PlayerStatusView>()!;
             host.Step(30);
             Assert.Equal(PlayerStatusView.CoinLine(300), status.coinText!.text);
-            Capture(host, shots[2]);
+            Capture(host, shots[3]);
         }
 
         Assert.All(shots, shot => Assert.True(File.Exists(shot), shot));
