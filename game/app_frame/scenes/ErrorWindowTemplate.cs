@@ -30,14 +30,8 @@ internal static class ErrorWindowTemplate
         Place(message.rectTransform, new Vector2(0.09f, 0.30f), new Vector2(0.91f, 0.74f));
         message.lineSpacing = 1.25f;
 
-        var (ok, cancel) = CreateOkCancelRow(root);
-
-        var view = window.AddComponent<ErrorWindowView>();
-        view.titleText = title;
+        var view = AddView<ErrorWindowView>(window, root, title);
         view.messageText = message;
-        view.yesButton = ok;
-        view.noButton = cancel;
-        view.windowRootTr = root;
         var presenter = window.AddComponent<ErrorWindowPresenter>();
         presenter.view = view;
         presenter.baseWindowView = view;
@@ -66,8 +60,24 @@ internal static class ErrorWindowTemplate
         return window;
     }
 
+    /// <summary>
+    /// The window's view on <paramref name="window"/>, given the frame's root and title and the OK and Cancel
+    /// row at the bottom, which every window of the game shares.
+    /// </summary>
+    internal static TView AddView<TView>(GameObject window, RectTransform root, Text title)
+        where TView : BaseWindowView, new()
+    {
+        var (ok, cancel) = CreateOkCancelRow(root);
+        var view = window.AddComponent<TView>();
+        view.titleText = title;
+        view.yesButton = ok;
+        view.noButton = cancel;
+        view.windowRootTr = root;
+        return view;
+    }
+
     /// <summary>Cancel left and OK right at the bottom of the window; one shown button stands in the middle.</summary>
-    internal static (CommonButton Ok, CommonButton Cancel) CreateOkCancelRow(RectTransform root)
+    private static (CommonButton Ok, CommonButton Cancel) CreateOkCancelRow(RectTransform root)
     {
         var row = RectTransform.Create("Buttons", root, Vector2.Zero, Vector2.Zero);
         Place(row, new Vector2(0.05f, 0.07f), new Vector2(0.95f, 0.07f));

@@ -27,15 +27,9 @@ internal static class TitleSettingsWindowBuilder
         var cacheClear = CommonButtonFactory.Create("CacheClearButton", root, new Vector2(0, -60), "キャッシュ削除", CommonButton.ButtonType.OK, CommonButtonFactory.Look.Pink);
         ((RectTransform)contact.transform).sizeDelta = WideButtonSize;
         ((RectTransform)cacheClear.transform).sizeDelta = WideButtonSize;
-        var (ok, cancel) = ErrorWindowTemplate.CreateOkCancelRow(root);
-
-        var view = window.AddComponent<TitleSettingsWindowView>();
-        view.titleText = title;
+        var view = ErrorWindowTemplate.AddView<TitleSettingsWindowView>(window, root, title);
         view.contactButton = contact;
         view.cacheClearButton = cacheClear;
-        view.yesButton = ok;
-        view.noButton = cancel;
-        view.windowRootTr = root;
         var presenter = window.AddComponent<TitleSettingsWindowPresenter>();
         presenter._view = view;
         presenter.baseWindowView = view;
