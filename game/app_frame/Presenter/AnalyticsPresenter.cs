@@ -9,20 +9,8 @@ public sealed class AnalyticsPresenter : SingletonComponent<AnalyticsPresenter>
 {
     private const string DefaultPlatform = "Android";
 
-    private static string _platform = string.Empty;
-
-    /// <summary>The platform name the events carry, fixed on first read.</summary>
-    public static string Platform
-    {
-        get
-        {
-            if (string.IsNullOrEmpty(_platform))
-            {
-                _platform = DefaultPlatform;
-            }
-            return _platform;
-        }
-    }
+    /// <summary>The platform name the events carry.</summary>
+    public static string Platform => DefaultPlatform;
 
     /// <summary>
     /// Adds "lastScene" (the screen scene the last change unloaded; empty before any) to

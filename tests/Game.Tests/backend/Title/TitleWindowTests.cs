@@ -13,7 +13,7 @@ using Raylib = Raylib_cs.Raylib;
 namespace Game.Tests.Backend.Title;
 
 /// <summary>The sign-in drawn in a real window: the title, a step in progress and the home screen reached.</summary>
-[Collection(ProcessWideCollection.Name)]
+[Collection(GameWindowCollection.Name)]
 public sealed class TitleWindowTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "velto-title-window-" + Guid.NewGuid().ToString("N"));
