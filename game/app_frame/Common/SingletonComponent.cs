@@ -39,6 +39,16 @@ public abstract class SingletonComponent<T> : Behaviour
         }
     }
 
+    /// <summary>
+    /// <see cref="Instance"/> when it is live, for code that goes on only then: true with the instance,
+    /// false (with the same error in the log) when there is none.
+    /// </summary>
+    public static bool TryGetInstance([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? live)
+    {
+        live = Instance;
+        return IsAlive(live);
+    }
+
     /// <summary>Keeps the first instance alive across scene unloads and removes any later copy. Overrides call the base first.</summary>
     protected override void Awake()
     {
@@ -49,7 +59,7 @@ public abstract class SingletonComponent<T> : Behaviour
             return;
         }
         Destroy(this);
-        var holder = live == null ? "(なし)" : live!.gameObject.name;
+        var holder = IsAlive(live) ? live.gameObject.name : "(なし)";
         Log.Error(typeof(T).Name + " は既に他のオブジェクトにアタッチされているため、コンポーネントを削除しました。アタッチされているオブジェクトは " + holder + " です.");
     }
 }

@@ -21,7 +21,7 @@ public sealed class AnalyticsPresenter : SingletonComponent<AnalyticsPresenter>
         ArgumentNullException.ThrowIfNull(customParam);
         var changer = SceneChanger.Instance;
         // Set rather than added: a caller reusing its parameters must not make the visit throw.
-        customParam["lastScene"] = (changer ? changer!.LastScene : null) ?? string.Empty;
+        customParam["lastScene"] = (IsAlive(changer) ? changer.LastScene : null) ?? string.Empty;
         AnalyticsEventSink.ScreenVisit(sceneName, customParam.ToDictionary(p => p.Key, p => (object?)p.Value));
     }
 }

@@ -34,7 +34,7 @@ public static class LogUtility
     private static void Play(ref AudioClip? clip, string path)
     {
         clip ??= Resources.Load<AudioClip>(path);
-        if (AudioPresenter.Instance is { } audio && audio != null)
+        if (AudioPresenter.TryGetInstance(out var audio))
         {
             audio.PlaySe(clip);
         }

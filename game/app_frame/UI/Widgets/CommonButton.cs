@@ -46,7 +46,7 @@ public sealed class CommonButton : Behaviour
     }
 
     /// <summary>The engine button that takes the taps; added to the object when it has none.</summary>
-    public Button Button => _button ??= gameObject.GetComponent<Button>() ?? gameObject.AddComponent<Button>();
+    public Button Button => IsAlive(_button) ? _button : _button = gameObject.GetOrAddComponent<Button>();
 
     /// <summary>The button's click event.</summary>
     public UIEvent onClick => Button.onClick;

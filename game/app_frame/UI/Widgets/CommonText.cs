@@ -23,7 +23,7 @@ public sealed class CommonText : Behaviour
     public TextType textType;
 
     /// <summary>The engine text this component styles; added to the object when it has none.</summary>
-    public Text Text => _text ??= gameObject.GetComponent<Text>() ?? gameObject.AddComponent<Text>();
+    public Text Text => IsAlive(_text) ? _text : _text = gameObject.GetOrAddComponent<Text>();
 
     /// <summary>The shown string, rich-text tags included.</summary>
     public string text
