@@ -27,6 +27,7 @@ public sealed class PageDotView : Behaviour
     public static readonly Vector2 UnFocusFlexibleSize = new(0.5f, 1);
 
     private bool _shownBefore;
+    private bool _styled;
 
     /// <summary>The dot's rectangle (scene data).</summary>
     public RectTransform? dotRectTr;
@@ -40,6 +41,7 @@ public sealed class PageDotView : Behaviour
     /// <summary>Shows the dot focused or not: its size, colour and share of the row.</summary>
     public void SetState(bool isFocuses)
     {
+        _styled = true;
         if (IsAlive(dotRectTr))
         {
             dotRectTr.sizeDelta = isFocuses ? FocusSizeDelta : UnFocusSizeDelta;
@@ -55,13 +57,13 @@ public sealed class PageDotView : Behaviour
     }
 
     /// <summary>
-    /// Each time the dot is shown again it starts grey; its size and share stay as they were. A new dot
-    /// keeps the look its template and any focus gave it: inside a scene build its first enable comes
-    /// after the indicator has already focused it.
+    /// Each time the dot becomes enabled it turns grey; its size and share stay as they were. The one
+    /// exception is a dot made inside a scene build: its first enable comes after the indicator has
+    /// already styled it, and that look stays.
     /// </summary>
     protected override void OnEnable()
     {
-        if (_shownBefore && IsAlive(dotImage))
+        if ((_shownBefore || !_styled) && IsAlive(dotImage))
         {
             dotImage.color = UnFocusDotColor;
         }

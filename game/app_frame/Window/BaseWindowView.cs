@@ -18,8 +18,8 @@ public class BaseWindowView : Behaviour
     /// <summary>Seconds of the open and of the close animation.</summary>
     public const float AnimationSeconds = 0.5f;
 
-    /// <summary>The title line (template data).</summary>
-    public Text? titleText;
+    /// <summary>The title line, in the font of its kind (template data).</summary>
+    public CommonText? titleText;
 
     /// <summary>The OK button (template data).</summary>
     public CommonButton? yesButton;

@@ -36,7 +36,7 @@ internal static class ErrorWindowTemplate
         message.lineSpacing = 1.25f;
 
         var view = AddView<ErrorWindowView>(window, root, title);
-        view.messageText = message;
+        view.messageText = Styled(message, TextType.NORMAL);
         var presenter = window.AddComponent<ErrorWindowPresenter>();
         presenter.view = view;
         presenter.baseWindowView = view;
@@ -78,7 +78,7 @@ internal static class ErrorWindowTemplate
     {
         var (ok, cancel) = CreateOkCancelRow(root);
         var view = window.AddComponent<TView>();
-        view.titleText = title;
+        view.titleText = Styled(title, TextType.STRONG);
         view.yesButton = ok;
         view.noButton = cancel;
         view.windowRootTr = root;
@@ -102,6 +102,14 @@ internal static class ErrorWindowTemplate
         var cancel = CommonButtonFactory.Create("CancelButton", row, Vector2.Zero, "キャンセル", CommonButton.ButtonType.CANCEL, CommonButtonFactory.Look.Blue);
         var ok = CommonButtonFactory.Create("OkButton", row, Vector2.Zero, "OK", CommonButton.ButtonType.OK, CommonButtonFactory.Look.Orange);
         return (ok, cancel);
+    }
+
+    /// <summary>The game's text over a label: the font comes from its kind when it first shows.</summary>
+    private static CommonText Styled(Text label, TextType kind)
+    {
+        var styled = label.gameObject.GetOrAddComponent<CommonText>();
+        styled.textType = kind;
+        return styled;
     }
 
     internal static void Place(RectTransform rect, Vector2 anchorMin, Vector2 anchorMax)

@@ -7,7 +7,7 @@ namespace Velto.Model;
 /// One food and a number of it, as the stages, the kitchen and the results pass it around. Its master row
 /// is looked up on first need through the look-up the start-up wires in (<see cref="ConfigureMasterLookup"/>,
 /// the loaded foods table). A food without a master row answers neutral values rather than failing the
-/// screen that shows it. The icon accessors join with the resource loader.
+/// screen that shows it; nor has it an icon. The icon accessors are in FoodModel.Icon.cs.
 /// </summary>
 public sealed partial class FoodModel
 {
