@@ -5,10 +5,9 @@ using Engine.Objects;
 using Engine.Rendering;
 using Engine.Resources;
 using Velto.Presenter;
-using Velto.SceneData;
 using Velto.View;
 
-namespace Velto.Backend.SceneData;
+namespace Velto.SceneData;
 
 /// <summary>
 /// "Title": the title picture, which as a whole is the touch target, the character shown while signing

@@ -2,10 +2,9 @@ using System.Numerics;
 using Common.UI;
 using Engine.Objects;
 using Velto.Presenter.Window;
-using Velto.SceneData;
 using Velto.View;
 
-namespace Velto.Backend.SceneData;
+namespace Velto.SceneData;
 
 /// <summary>
 /// The title's settings window as part of the title scene: the shared frame with the contact and the

@@ -3,10 +3,9 @@ using Config;
 using Engine.Objects;
 using Engine.Rendering;
 using Engine.UI;
-using Velto.SceneData;
 using Velto.View;
 
-namespace Velto.Backend.SceneData;
+namespace Velto.SceneData;
 
 /// <summary>"Home" until the home screen is built: the player's coin and stamina, fetched at sign-in.</summary>
 public sealed class HomeSceneBuilder : GameSceneBuilder
