@@ -111,8 +111,9 @@ public class BaseWindowView : Behaviour
         _closeSequence.Restart();
     }
 
-    private static Observable<Unit> ClicksOf(CommonButton? button) =>
-        !IsAlive(button) ? Observable.Empty<Unit>() : button.OnClickAsObservable();
+    /// <summary>The clicks of <paramref name="button"/>, or a stream that never emits when the window has no such button.</summary>
+    protected static Observable<Unit> ClicksOf(CommonButton? button) =>
+        IsAlive(button) ? button.OnClickAsObservable() : Observable.Empty<Unit>();
 
     private static void SetShown(CommonButton? button, bool shown)
     {

@@ -20,7 +20,4 @@ public sealed class TitleSettingsWindowView : BaseWindowView
 
     /// <summary>One value per click on the cache-clearing button.</summary>
     public Observable<Unit> OnClickCacheClearButtonObservable => ClicksOf(cacheClearButton);
-
-    private static Observable<Unit> ClicksOf(CommonButton? button) =>
-        !IsAlive(button) ? Observable.Empty<Unit>() : button.OnClickAsObservable();
 }
