@@ -16,6 +16,7 @@ internal static class ArtGenerator
         .. UiKitSprites.All(),
         .. FrameSprites.All(),
         .. IconBadgeSprites.All(),
+        .. TutorialSprites.All(),
         .. LoadingSprites.All(),
         .. TitleSprites.All(),
         .. StageSprites.All(),
