@@ -20,6 +20,7 @@ internal static class ArtGenerator
         .. LoadingSprites.All(),
         .. TitleSprites.All(),
         .. StageSprites.All(),
+        .. StageTutorialSlides.All(),
         .. ScreenBackgrounds.All(),
         .. CookAnimationSprites.All(),
         .. ShopSprites.All(masters),
