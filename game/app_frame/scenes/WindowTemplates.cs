@@ -11,5 +11,6 @@ public static class WindowTemplates
     {
         ArgumentNullException.ThrowIfNull(templates);
         templates.Register(ErrorWindowPresenter.TemplatePath, ErrorWindowTemplate.Build);
+        StageSelectWindowTemplate.Register(templates);
     }
 }
