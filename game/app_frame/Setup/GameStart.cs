@@ -67,6 +67,7 @@ public static class GameStart
             host.Scenes.Register(builder);
         }
         WindowTemplates.Register(host.Templates);
+        IconTemplates.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }
