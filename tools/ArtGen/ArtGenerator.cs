@@ -22,6 +22,7 @@ internal static class ArtGenerator
         .. StageSprites.All(),
         .. StageTutorialSlides.All(),
         .. ScreenBackgrounds.All(),
+        .. SettingsSprites.All(),
         .. CookAnimationSprites.All(),
         .. ShopSprites.All(masters),
         .. FoodSprites.All(masters),
