@@ -17,6 +17,7 @@ internal static class ArtGenerator
         .. FrameSprites.All(),
         .. IconBadgeSprites.All(),
         .. TutorialSprites.All(),
+        .. ResultSprites.All(),
         .. LoadingSprites.All(),
         .. TitleSprites.All(),
         .. StageSprites.All(),

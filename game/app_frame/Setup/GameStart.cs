@@ -31,6 +31,7 @@ public static class GameStart
         yield return new TitleSceneBuilder();
         yield return new HomeSceneBuilder();
         yield return new CommonSceneBuilder();
+        yield return new ResultSceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSky, "Image/UI/Stage/stage_1");
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSea, "Image/UI/Stage/stage_2");
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");

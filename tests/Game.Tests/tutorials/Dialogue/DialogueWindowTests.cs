@@ -3,7 +3,6 @@ using Engine.Rendering;
 using Game.Tests.Support;
 using Velto.Presenter;
 using Velto.SceneData;
-using Raylib = Raylib_cs.Raylib;
 
 namespace Game.Tests.Tutorials.Dialogue;
 
@@ -16,15 +15,7 @@ public sealed class DialogueWindowTests
         {
             // Dark ink strokes of the typed line sit inside the cream box.
             var box = TutorialSerifViewBuilder.BoxPosition;
-            var inked = 0;
-            for (var y = at.Y(box.Y + 120); y < at.Y(box.Y - 120); y++)
-            {
-                for (var x = at.X(box.X - 440); x < at.X(box.X + 440); x++)
-                {
-                    var c = Raylib.GetImageColor(image, x, y);
-                    inked += c.R < 110 && c.G < 90 ? 1 : 0;
-                }
-            }
+            var inked = CanvasInk.Count(image, at.X(box.X - 440), at.X(box.X + 440), at.Y(box.Y + 120), at.Y(box.Y - 120));
             Assert.True(inked > 300, "the line is typed in the box");
         });
     }
