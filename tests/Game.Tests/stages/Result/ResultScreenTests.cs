@@ -69,6 +69,25 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
+    public void Without_common_the_coins_still_show_and_nothing_is_counted_or_hidden()
+    {
+        using var game = new ResultTestGame();
+        var (a, _, _) = ThreeFoods();
+        var changer = Common.Scene.SceneChanger.Instance!;
+        changer.ClearSceneParameter();
+        changer.AddSceneParameter(new ResultSceneParameter(new Dictionary<string, int> { [a] = 4 }, 20));
+        // "Result" alone, as a debug restart loads it.
+        var reload = changer.ReloadScene("Result");
+        game.Host.StepUntil(() => reload.isDone);
+        game.Host.StepUntil(() => Engine.Objects.EngineObject.FindFirstActive<ResultPresenter>() is { } p && p._resultPointView!.scoreText!.text == "20");
+        var presenter = Engine.Objects.EngineObject.FindFirstActive<ResultPresenter>()!;
+        game.Host.Step(180);
+
+        Assert.Equal(1, presenter.foodIconContainer!.childCount);
+        Assert.DoesNotContain("Common", Game.Tests.Support.GameTestHost.LoadedScenes);
+    }
+
+    [Fact]
     public void A_double_click_on_the_home_button_changes_once_asking_home_for_coin_stamina_and_foods()
     {
         using var game = new ResultTestGame();
