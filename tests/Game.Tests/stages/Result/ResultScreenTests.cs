@@ -26,7 +26,10 @@ public sealed class ResultScreenTests
         Assert.Equal(0f, ResultTestGame.Common.footerCanvasGroup!.alpha);
         Assert.False(Velto.Common.UI.ScreenTapEffectManager.Instance!.Disable);
 
-        game.StepSeconds(1.7);
+        // "Collect" pops the coin board.
+        game.StepSeconds(0.15);
+        Assert.True(game.PointView.transform.localScale.X > 1.05f, "the board pops");
+        game.StepSeconds(1.55);
         Assert.Contains(game.Host.AudioRecorder!.Sounding, s => s.Clip.EndsWith("result_bgm", StringComparison.Ordinal) && s.Loop);
         Assert.Equal("130", ResultTestGame.HeaderCoin);
         game.StepSeconds(0.1 + HeaderCountSeconds);
