@@ -29,7 +29,8 @@ public sealed class FontCoverageTests
             .Concat(MasterFiles.Charas.SelectMany(c => new[] { c.Name, c.Description }))
             .Concat(MasterFiles.Shop.SelectMany(s => new[] { s.Name, s.Description }))
             .Concat(MasterFiles.HomeChats.Select(c => c.Talk))
-            .Concat(MasterFiles.SpecialChats.Select(c => c.Serif));
+            .Concat(MasterFiles.SpecialChats.Select(c => c.Serif))
+            .Concat(TutorialSerifFiles.All.Values.SelectMany(lines => lines ?? []));
 
     private static string FontFile()
     {

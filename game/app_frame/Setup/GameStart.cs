@@ -29,6 +29,8 @@ public static class GameStart
         yield return new SetupSceneBuilder();
         yield return new TitleSceneBuilder();
         yield return new HomeSceneBuilder();
+        yield return new CommonSceneBuilder();
+        yield return new ResultSceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSky, "Image/UI/Stage/stage_1");
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSea, "Image/UI/Stage/stage_2");
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
@@ -65,6 +67,7 @@ public static class GameStart
             host.Scenes.Register(builder);
         }
         WindowTemplates.Register(host.Templates);
+        IconTemplates.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }

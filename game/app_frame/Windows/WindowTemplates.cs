@@ -12,5 +12,7 @@ public static class WindowTemplates
         ArgumentNullException.ThrowIfNull(templates);
         templates.Register(ErrorWindowPresenter.TemplatePath, ErrorWindowTemplate.Build);
         StageSelectWindowTemplate.Register(templates);
+        SettingsWindowTemplate.Register(templates);
+        HomeCharaTemplate.Register(templates);
     }
 }

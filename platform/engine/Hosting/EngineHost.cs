@@ -19,7 +19,11 @@ public sealed partial class EngineHost : IDisposable
     private readonly ILoggerFactory _loggerFactory;
     private readonly SynchronizationContext? _previousSyncContext;
     private readonly string? _temporaryFolder;
+    private static readonly SemaphoreSlim WindowSlot = new(1, 1);
+    private static readonly TimeSpan WindowSlotPatience = TimeSpan.FromMinutes(5);
+
     private bool _disposed;
+    private bool _holdsWindowSlot;
 
     private EngineHost(HostOptions options, IPlatform platform, bool headless)
     {
@@ -69,9 +73,23 @@ public sealed partial class EngineHost : IDisposable
     public static EngineHost CreateWindow(WindowHostOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
-        var host = new EngineHost(options, new RaylibPlatform(options), headless: false) { _windowOptions = options };
-        host.OpenDevices();
-        return host;
+        // raylib keeps one window and one audio device per process: a second window host waits for the first
+        // to close instead of tearing the native window out from under it (tests create hosts in parallel).
+        if (!WindowSlot.Wait(WindowSlotPatience))
+        {
+            throw new InvalidOperationException("Another window host is still open in this process; dispose it before opening a window.");
+        }
+        try
+        {
+            var host = new EngineHost(options, new RaylibPlatform(options), headless: false) { _windowOptions = options, _holdsWindowSlot = true };
+            host.OpenDevices();
+            return host;
+        }
+        catch
+        {
+            WindowSlot.Release();
+            throw;
+        }
     }
 
     internal EngineContext Context { get; }
@@ -140,6 +158,11 @@ public sealed partial class EngineHost : IDisposable
         if (_temporaryFolder is not null && Directory.Exists(_temporaryFolder))
         {
             Directory.Delete(_temporaryFolder, recursive: true);
+        }
+        if (_holdsWindowSlot)
+        {
+            _holdsWindowSlot = false;
+            WindowSlot.Release();
         }
     }
 

@@ -28,6 +28,19 @@ internal sealed class GameTestHost : IDisposable
 
     public static LoadingPanelManager Panel => LoadingPanelManager.Instance!;
 
+    /// <summary>True when no screen change runs.</summary>
+    public static bool IsIdle => SceneChanger.Instance != null && !SceneChanger.Instance.IsSceneLoading;
+
+    /// <summary>True when no screen change runs and the current screen is exactly <paramref name="scenes"/>.</summary>
+    public static bool IsIdleAt(params string[] scenes) => IsIdle && SceneChanger.Instance!.CurrentScenes.SequenceEqual(scenes);
+
+    /// <summary>The title once it waits for its touch and no change runs, else none.</summary>
+    public static Velto.Presenter.TitlePresenter? ReadyTitle()
+    {
+        var title = Engine.Objects.EngineObject.FindFirstActive<Velto.Presenter.TitlePresenter>();
+        return IsIdle && title != null && title._titleView != null && title._titleView.TapToStartSequence is not null ? title : null;
+    }
+
     /// <summary>The loaded scenes' names, in load order.</summary>
     public static string[] LoadedScenes =>
         Enumerable.Range(0, SceneManager.sceneCount).Select(i => SceneManager.GetSceneAt(i).name).ToArray();
