@@ -8,10 +8,12 @@ namespace Engine.Hosting;
 /// <summary>The real window: raylib at 60 frames a second, the left mouse button as touch 0, and the keyboard.</summary>
 internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
 {
-    private static readonly KeyCode[] Keys = Enum.GetValues<KeyCode>().Where(k => k != KeyCode.None).ToArray();
+    private const double FrameSeconds = 1.0 / 60.0;
+    private const int PollMilliseconds = 1;
     private readonly RaylibRenderBackend _renderer = new();
+    private readonly RaylibInputSampler _input = new();
+    private readonly System.Diagnostics.Stopwatch _frameClock = new();
     private bool _open;
-    private Vector2 _lastMouse;
 
     public bool ShouldClose => _open && Raylib.WindowShouldClose();
 
@@ -20,17 +22,29 @@ internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
     public void Open(EngineContext context)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // No vertical sync: a swap that waits for the screen would hold the input polls between frames back.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
-        Raylib.SetTargetFPS(60);
+        // The frame is paced here rather than by raylib, so that input is polled while the frame waits.
+        Raylib.SetTargetFPS(0);
         // Escape is the game's key (closing windows and menus), not the host's quit key.
         Raylib.SetExitKey(KeyboardKey.Null);
         _open = true;
+        _input.WatchRawButtons();
         context.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     public float NextFrame()
     {
+        // Drawing the last frame polled once; then poll about every millisecond until the next frame is due.
+        _input.Sample();
+        while (_frameClock.IsRunning && _frameClock.Elapsed.TotalSeconds < FrameSeconds - (PollMilliseconds / 1000.0))
+        {
+            Thread.Sleep(PollMilliseconds);
+            Raylib.PollInputEvents();
+            _input.Sample();
+        }
+        _frameClock.Restart();
         var seconds = Raylib.GetFrameTime();
         // The first frame and a window drag report odd times; keep one step within reason.
         return seconds is > 0 and < 0.25f ? seconds : 1f / 60f;
@@ -38,29 +52,9 @@ internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
 
     public void PollInput(EngineContext context, InputState input)
     {
-        var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        context.ScreenSize = screen;
-        var raw = Raylib.GetMousePosition();
-        var mouse = new Vector2(raw.X, screen.Y - raw.Y);
-        context.LastPointer = mouse;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-        {
-            input.Queue(new RawPointerEvent(0, RawPointerKind.Press, mouse));
-        }
-        else if (Raylib.IsMouseButtonDown(MouseButton.Left) && mouse != _lastMouse)
-        {
-            input.Queue(new RawPointerEvent(0, RawPointerKind.Move, mouse));
-        }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-        {
-            input.Queue(new RawPointerEvent(0, RawPointerKind.Release, mouse));
-        }
-        _lastMouse = mouse;
-        foreach (var key in Keys)
-        {
-            var native = (KeyboardKey)(int)key;
-            input.SetKey(key, Raylib.IsKeyDown(native) || Raylib.IsKeyPressed(native));
-        }
+        context.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        context.LastPointer = _input.Mouse;
+        _input.Drain(input);
     }
 
     public void Dispose()
@@ -69,6 +63,7 @@ internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
         {
             return;
         }
+        _input.Dispose();
         _renderer.Unload();
         Raylib.CloseWindow();
         _open = false;
