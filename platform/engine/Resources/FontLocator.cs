@@ -40,7 +40,11 @@ internal static class FontLocator
                 path, Path.Combine(resourceRoot, "Fonts"), machine.Skipped);
             return null;
         }
-        log.LogWarning("The font \"{Path}\" is missing from the game's files; drawing it with the machine's {File}.", path, machine.File);
+        // A machine face may have glyphs taller than the atlas size; raylib then warns "size is bigger than
+        // expected font size" for each, and they are still drawn. Said here once, where the face is chosen.
+        log.LogWarning(
+            "The font \"{Path}\" is missing from the game's files; drawing it with the machine's {File} (raylib may warn that some of its characters are bigger than expected: they are still drawn).",
+            path, machine.File);
         return machine.File;
     }
 
