@@ -73,6 +73,40 @@ public sealed class DamagedLocalFilesTests : IDisposable, IClassFixture<DamagedL
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_read_only_data_home_stops_the_start_and_a_read_only_data_folder_keeps_the_sign_in_window_with_the_cause_logged()
+    {
+        var device = GameTestHost.NewDeviceFolder();
+        var home = Path.Combine(device, "home");
+        var data = Path.Combine(device, "velto");
+        Directory.CreateDirectory(home);
+        Directory.CreateDirectory(data);
+        try
+        {
+            using (ReadOnly(home))
+            {
+                var options = GameTestHost.OptionsFor(device);
+                options.DataFolder = Path.Combine(home, "velto");
+                Assert.Contains("cannot be made", LocalDataCheck.Run(GameStart.Prepare(options))?.Message, StringComparison.Ordinal);
+            }
+
+            using (ReadOnly(data))
+            {
+                Assert.Null(LocalDataCheck.Run(GameStart.Prepare(GameTestHost.OptionsFor(device))));
+                using var title = new TitleTestGame(device);
+                title.TouchScreen();
+                title.StepUntil(() => title.IsErrorWindowOpen);
+                Assert.True(title.Game.Host.Logs.Contains($"Saving {nameof(UserAccountModel)} failed (UnauthorizedAccessException: Access to the path '{data}", LogLevel.Error),
+                    "the log names the read-only folder");
+            }
+        }
+        finally
+        {
+            GameTestHost.DeleteDeviceFolder(device);
+        }
+    }
+
+    [Fact]
     public void A_first_start_makes_every_folder_and_file_owner_only_even_the_database_journal()
     {
         if (OperatingSystem.IsWindows())
@@ -157,6 +191,42 @@ public sealed class DamagedLocalFilesTests : IDisposable, IClassFixture<DamagedL
             default:
                 throw new ArgumentOutOfRangeException(nameof(damage), damage, "no such damage");
         }
+    }
+
+    /// <summary>
+    /// Makes a folder read-only until disposed. The tests run as root, whom permission bits do not stop,
+    /// so the folder is made immutable (chattr) where the file system allows, else its write bits go.
+    /// </summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static IDisposable ReadOnly(string folder)
+    {
+        if (Chattr("+i", folder))
+        {
+            return new Undo(() => Chattr("-i", folder));
+        }
+        var mode = File.GetUnixFileMode(folder);
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        Assert.True(Environment.UserName != "root", "a read-only folder needs chattr when the tests run as root");
+        return new Undo(() => File.SetUnixFileMode(folder, mode));
+    }
+
+    private static bool Chattr(string flag, string folder)
+    {
+        try
+        {
+            using var chattr = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("chattr", [flag, folder]) { RedirectStandardError = true })!;
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 
     private string CipherKey() =>
