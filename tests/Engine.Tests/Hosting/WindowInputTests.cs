@@ -46,8 +46,9 @@ public sealed class WindowInputTests
             });
             host.Start("Scene");
             host.Step(10);
-            // A click with no window named goes through the X test extension, as a real device's does.
-            xdotool = Process.Start("sh", ["-c", $"xdotool search --sync --name '^{Title}$' mousemove --window %1 200 400 && xdotool click --repeat 3 --delay 150 1"]);
+            // Moved to the screen's left edge, clear of the centred windows other test processes open on the
+            // same screen; a click with no window named goes through the X test extension, as a device's does.
+            xdotool = Process.Start("sh", ["-c", $"xdotool search --sync --name '^{Title}$' windowmove --sync %1 0 0 mousemove --window %1 100 400 && xdotool click --repeat 3 --delay 150 1"]);
             host.Run();
         }
         xdotool!.WaitForExit();

@@ -79,14 +79,17 @@ public sealed class GameWindowTests : IDisposable
         Assert.True(File.Exists(wal), "the game opened its backend beside the data folder in the caller's folder");
         Thread.Sleep(500); // into the frame loop
 
-        using (var kill = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
-        {
-            kill.WaitForExit();
-        }
+        Assert.Equal(0, SendSignal(process.Id, Sigterm));
         Assert.True(process.WaitForExit(TimeSpan.FromSeconds(30)), "the game stops on SIGTERM");
         Assert.Equal(0, process.ExitCode);
         Assert.False(File.Exists(wal), "the database was closed, which folds its journal back in");
     }
+
+    private const int Sigterm = 15;
+
+    // Sent through the C library: a bare machine need not have the kill program.
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int SendSignal(int pid, int signal);
 
     private ProcessStartInfo GameProcess(params string[] args)
     {
