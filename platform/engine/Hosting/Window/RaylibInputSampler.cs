@@ -5,14 +5,14 @@ using Raylib_cs;
 namespace Engine.Hosting;
 
 /// <summary>
-/// Reads raylib's mouse and keyboard after each of its event polls and keeps what happened until the
-/// next engine frame takes it. raylib keeps only the state of its latest poll, so the window polls about
-/// every millisecond between frames; a click whose press and release still reach one poll is recovered
-/// from the X server's raw button events (see <see cref="X11RawButtons"/>) as its press and release, in order.
+/// Reads raylib's mouse and keyboard after its event poll and turns them into the engine's pointer events
+/// and keys. raylib keeps only the state its poll ends with, so a click whose press and release reach one
+/// poll (a touchpad tap, a scripted click: both inside one frame) shows neither; it is recovered from the
+/// X server's raw button events (see <see cref="X11RawButtons"/>) as its press and its release, in order.
 /// </summary>
 internal sealed class RaylibInputSampler : IDisposable
 {
-    /// <summary>How long a raw release waits for raylib to report it before it counts as a click raylib missed.</summary>
+    /// <summary>How long a raw release waits for raylib to report it (at its next poll at the latest) before it counts as a click raylib missed.</summary>
     private static readonly long MatchWindow = System.Diagnostics.Stopwatch.Frequency * 8 / 1000;
 
     private static readonly KeyCode[] Keys = Enum.GetValues<KeyCode>().Where(k => k != KeyCode.None).ToArray();
@@ -31,7 +31,7 @@ internal sealed class RaylibInputSampler : IDisposable
     /// <summary>The mouse in screen pixels, y up, as of the latest poll.</summary>
     public Vector2 Mouse => _lastMouse;
 
-    /// <summary>Notes the edges and movement of the poll that just ran.</summary>
+    /// <summary>Notes the edges and movement of the poll that ran last.</summary>
     public void Sample()
     {
         var screenHeight = Raylib.GetScreenHeight();
@@ -111,7 +111,7 @@ internal sealed class RaylibInputSampler : IDisposable
 
     public void Dispose() => _raw?.Dispose();
 
-    /// <summary>Hands the events since the last frame to the input state; a key down at any poll counts as held.</summary>
+    /// <summary>Hands the events noted since the last frame to the input state.</summary>
     public void Drain(InputState input)
     {
         foreach (var e in _pointer)
