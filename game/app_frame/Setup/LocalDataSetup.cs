@@ -23,7 +23,8 @@ internal static class LocalDataSetup
     /// <summary>Setting of the cipher's initialisation vector: 16 ASCII characters.</summary>
     public const string CipherVectorSetting = "Cipher:Vector";
 
-    private const int CipherTextLength = 16;
+    /// <summary>Length of the cipher key and vector, in ASCII characters.</summary>
+    public const int CipherTextLength = 16;
     private const string CipherAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     /// <summary>
@@ -33,13 +34,20 @@ internal static class LocalDataSetup
     /// </summary>
     public static void Configure(string dataFolder, SettingsStore settings, ILoggerFactory loggerFactory)
     {
-        var key = settings.GetOrCreate(CipherKeySetting, NewCipherText);
-        var vector = settings.GetOrCreate(CipherVectorSetting, NewCipherText);
+        var (key, vector) = EnsureCipherSecrets(settings);
         AESCryption.Configure(key, vector);
         PersistentDataStorageUtility.Configure(dataFolder, loggerFactory.CreateLogger("LocalStorage"));
         MasterDataPresenter.Configure(loggerFactory.CreateLogger("MasterData"));
         Velto.Model.FoodModel.ConfigureMasterLookup(SearchFood);
     }
+
+    /// <summary>The cipher's key and vector from the settings, each made and stored when missing.</summary>
+    public static (string Key, string Vector) EnsureCipherSecrets(SettingsStore settings) =>
+        (settings.GetOrCreate(CipherKeySetting, NewCipherText), settings.GetOrCreate(CipherVectorSetting, NewCipherText));
+
+    /// <summary>True for a value the cipher takes as its key or vector.</summary>
+    public static bool IsCipherText(string value) =>
+        value.Length == CipherTextLength && System.Text.Ascii.IsValid(value);
 
     private static Food? SearchFood(string id)
     {

@@ -34,15 +34,18 @@ public static partial class PersistentDataStorageUtility
         }
     }
 
-    /// <summary>Creates the store folder when missing.</summary>
-    internal static void CheckDirectory() => Directory.CreateDirectory(BASE_SAVE_PATH);
+    private const UnixFileMode OwnerFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>Creates the store folder when missing, readable by its owner only.</summary>
+    internal static void CheckDirectory() => CreateOwnerOnlyFolder(BASE_SAVE_PATH);
 
     /// <summary>Creates the sub-folder <paramref name="dir"/> of the store when missing; false when it cannot.</summary>
     internal static bool CheckSpecifiedDirectory(string dir)
     {
         try
         {
-            Directory.CreateDirectory(BASE_SAVE_PATH + "/" + dir);
+            CreateOwnerOnlyFolder(BASE_SAVE_PATH + "/" + dir);
             return true;
         }
         catch (Exception)
@@ -95,7 +98,13 @@ public static partial class PersistentDataStorageUtility
         var temporary = path + TemporarySuffix;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows())
+            {
+                options.UnixCreateMode = OwnerFile;
+            }
+
+            using (var stream = new FileStream(temporary, options))
             {
                 stream.Write(Utf8WithoutMark.GetBytes(content));
                 stream.Flush(flushToDisk: true);
@@ -110,7 +119,24 @@ public static partial class PersistentDataStorageUtility
         }
     }
 
-    private static void MoveAside(string path, Type type)
+    private static void CreateOwnerOnlyFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+        }
+        else
+        {
+            Directory.CreateDirectory(folder, OwnerFolder);
+        }
+    }
+
+    /// <summary>Why a file operation failed, for the log: the exception's kind, and for file-system errors
+    /// its message (it names the path and the cause, such as a read-only folder; never a record).</summary>
+    private static string Reason(Exception e) =>
+        e is IOException or UnauthorizedAccessException ? $"{e.GetType().Name}: {e.Message}" : e.GetType().Name;
+
+    private static void MoveAside(string path, Type type, string why = "could not be read")
     {
         try
         {
@@ -121,11 +147,11 @@ public static partial class PersistentDataStorageUtility
             }
 
             File.Move(path, target);
-            _logger.LogWarning("Stored {Type} could not be read; it was kept aside as {File}.", type.Name, Path.GetFileName(target));
+            _logger.LogWarning("Stored {Type} {Why}; it was kept aside as {File}.", type.Name, why, Path.GetFileName(target));
         }
         catch (Exception e)
         {
-            _logger.LogError("Stored {Type} could not be read nor kept aside ({Error}).", type.Name, e.GetType().Name);
+            _logger.LogError("Stored {Type} {Why} and could not be kept aside ({Error}).", type.Name, why, Reason(e));
         }
     }
 

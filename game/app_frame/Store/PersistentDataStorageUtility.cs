@@ -63,6 +63,19 @@ public static partial class PersistentDataStorageUtility
     /// <summary><see cref="Delete{T}"/> in the sub-folder <paramref name="dir"/> of the store.</summary>
     public static bool DeleteInSpecifiedDir<T>(string dir) where T : class => DeleteFrom<T>(dir);
 
+    /// <summary>
+    /// Moves the file of <typeparamref name="T"/> aside (it keeps its name with ".unreadable" added) when it
+    /// exists, so that a record the game cannot use is never overwritten by the next save.
+    /// </summary>
+    /// <param name="why">What is wrong with it, for the log line ("is not known to the backend").</param>
+    public static void KeepAside<T>(string why) where T : class
+    {
+        if (IsReady(typeof(T), needsKey: false) && File.Exists(GetEncryptedFilePathName(typeof(T))))
+        {
+            MoveAside(GetEncryptedFilePathName(typeof(T)), typeof(T), why);
+        }
+    }
+
     private static bool SaveTo<T>(T data, string? dir) where T : class
     {
         if (data is null || !IsReady(typeof(T), needsKey: true))
@@ -79,7 +92,7 @@ public static partial class PersistentDataStorageUtility
         }
         catch (Exception e)
         {
-            _logger.LogError("Saving {Type} failed ({Error}).", typeof(T).Name, e.GetType().Name);
+            _logger.LogError("Saving {Type} failed ({Error}).", typeof(T).Name, Reason(e));
             return false;
         }
     }
@@ -106,7 +119,7 @@ public static partial class PersistentDataStorageUtility
         }
         catch (Exception e)
         {
-            _logger.LogError("Reading {Type} failed ({Error}).", typeof(T).Name, e.GetType().Name);
+            _logger.LogError("Reading {Type} failed ({Error}).", typeof(T).Name, Reason(e));
             return false;
         }
 
@@ -141,7 +154,7 @@ public static partial class PersistentDataStorageUtility
         }
         catch (Exception e)
         {
-            _logger.LogError("Deleting {Type} failed ({Error}).", typeof(T).Name, e.GetType().Name);
+            _logger.LogError("Deleting {Type} failed ({Error}).", typeof(T).Name, Reason(e));
             return false;
         }
     }

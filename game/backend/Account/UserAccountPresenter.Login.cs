@@ -32,11 +32,28 @@ public sealed partial class UserAccountPresenter
             return StoreHeldAccountIfNeeded() && await LoginAsync(held.UserId, held.Password, ctx);
         }
 
-        if (PersistentDataStorageUtility.TryRead<UserAccountModel>(out var stored) && stored.HasCredentials)
+        if (PersistentDataStorageUtility.TryRead<UserAccountModel>(out var stored))
         {
+            if (!stored.HasCredentials)
+            {
+                // A record whose fields do not decipher is kept, not overwritten by the new account's.
+                PersistentDataStorageUtility.KeepAside<UserAccountModel>("holds fields that cannot be deciphered");
+                return await CreateUserAccountAndLogin(ctx);
+            }
+
             _userAccountModel.SetModel(stored);
             _logger.LogInformation("ローカルのユーザデータが見つかりました。");
-            return await LoginAsync(_userAccountModel.UserId!, _userAccountModel.Password!, ctx);
+            var outcome = await LogInWith(_userAccountModel.UserId!, _userAccountModel.Password!, ctx);
+            if (outcome != LoginOutcome.Refused)
+            {
+                return outcome == LoginOutcome.Succeeded;
+            }
+
+            // The backend answered and does not know this account (its database was replaced or reset):
+            // retrying cannot help, unlike after a network failure. The record stays aside for recovery.
+            _logger.LogWarning("The backend refused the stored account; it keeps no such account (its database was replaced or reset). A new account is made.");
+            PersistentDataStorageUtility.KeepAside<UserAccountModel>("is not known to the backend");
+            return await CreateUserAccountAndLogin(ctx);
         }
 
         _logger.LogInformation("ローカルのユーザデータが見つかりません。");
@@ -98,11 +115,14 @@ public sealed partial class UserAccountPresenter
     }
 
     /// <summary>Logs in with the given account; the session is kept only when the login was not cancelled.</summary>
-    internal async Task<bool> LoginAsync(string userId, string password, CancellationToken ctx)
+    internal async Task<bool> LoginAsync(string userId, string password, CancellationToken ctx) =>
+        await LogInWith(userId, password, ctx) == LoginOutcome.Succeeded;
+
+    private async Task<LoginOutcome> LogInWith(string userId, string password, CancellationToken ctx)
     {
         if (ctx.IsCancellationRequested)
         {
-            return false;
+            return LoginOutcome.Failed;
         }
 
         GameSession session;
@@ -114,12 +134,12 @@ public sealed partial class UserAccountPresenter
         catch (BackendException e)
         {
             _logger.LogError("The login failed ({Kind}: {Message}).", e.GetType().Name, e.Message);
-            return false;
+            return e is UnauthorizedException ? LoginOutcome.Refused : LoginOutcome.Failed;
         }
 
         if (ctx.IsCancellationRequested)
         {
-            return false;
+            return LoginOutcome.Failed;
         }
 
         _gs2AccountModel.GameSession = session;
@@ -132,7 +152,7 @@ public sealed partial class UserAccountPresenter
             _isHeldAccountStored = true;
         }
 
-        return true;
+        return LoginOutcome.Succeeded;
     }
 
     private bool StoreHeldAccountIfNeeded()
@@ -151,6 +171,15 @@ public sealed partial class UserAccountPresenter
 
         _isHeldAccountStored = true;
         return true;
+    }
+
+    private enum LoginOutcome
+    {
+        Succeeded,
+        Failed,
+
+        /// <summary>The backend answered that it knows no such account or password.</summary>
+        Refused,
     }
 
     private sealed record HeldAccount(string UserId, string Password)

@@ -35,10 +35,10 @@ public sealed partial class EngineHost : IDisposable
             _temporaryFolder = Path.Combine(Path.GetTempPath(), "engine-host-" + Guid.NewGuid().ToString("N"));
         }
         var dataFolder = options.DataFolder ?? _temporaryFolder ?? Storage.DataFolder.DefaultFor(options.ApplicationName);
-        Directory.CreateDirectory(dataFolder);
+        Storage.DataFolder.Create(dataFolder);
         if (options.SettingsFile is null && !headless)
         {
-            options.SettingsFile = DefaultSettingsFile(options.ApplicationName);
+            options.SettingsFile = Settings.SettingsStore.DefaultFileFor(options.ApplicationName);
         }
         _loggerFactory = LoggerFactory.Create(builder =>
         {
@@ -164,14 +164,5 @@ public sealed partial class EngineHost : IDisposable
             _holdsWindowSlot = false;
             WindowSlot.Release();
         }
-    }
-
-    private static string DefaultSettingsFile(string applicationName)
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
-        var baseFolder = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
-        return Path.Combine(baseFolder, applicationName, "settings.json");
     }
 }

@@ -59,19 +59,21 @@ internal sealed class GameTestHost : IDisposable
         BackendSettings? backend = null)
     {
         var owned = device is null ? NewDeviceFolder() : null;
-        var folder = device ?? owned!;
-        var options = new HeadlessHostOptions
-        {
-            FrameSeconds = frameSeconds,
-            DataFolder = Path.Combine(folder, "velto"),
-            SettingsFile = Path.Combine(folder, "config", "settings.json"),
-        };
+        var options = OptionsFor(device ?? owned!, frameSeconds);
         var host = EngineHost.CreateHeadless(GameStart.Prepare(options, backend ?? new BackendSettings { LatencyFrames = 1 }));
         GameStart.Install(host);
         arrange?.Invoke(host.Scenes);
         GameStart.Start(host, scene);
         return new GameTestHost(host, owned);
     }
+
+    /// <summary>The host options of the game on <paramref name="device"/>: its data in "velto", its settings in "config".</summary>
+    public static HeadlessHostOptions OptionsFor(string device, float frameSeconds = 1f / 60f) => new()
+    {
+        FrameSeconds = frameSeconds,
+        DataFolder = Path.Combine(device, "velto"),
+        SettingsFile = Path.Combine(device, "config", "settings.json"),
+    };
 
     /// <summary>A fresh folder that stands for one device: the game's data, its settings and the backend beside them.</summary>
     public static string NewDeviceFolder() =>

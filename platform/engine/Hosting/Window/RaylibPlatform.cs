@@ -11,12 +11,11 @@ namespace Engine.Hosting;
 /// </summary>
 internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
 {
-    private static readonly KeyCode[] Keys = Enum.GetValues<KeyCode>().Where(k => k != KeyCode.None).ToArray();
     private readonly RaylibRenderBackend _renderer = new();
     private const float FixedStep = 1f / 60f;
+    private readonly RaylibInputSampler _input = new();
     private bool _open;
     private bool _paced;
-    private Vector2 _lastMouse;
 
     public bool ShouldClose => _open && Raylib.WindowShouldClose();
 
@@ -31,6 +30,7 @@ internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
         // Escape is the game's key (closing windows and menus), not the host's quit key.
         Raylib.SetExitKey(KeyboardKey.Null);
         _open = true;
+        _input.WatchRawButtons();
         context.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
@@ -70,29 +70,10 @@ internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
 
     public void PollInput(EngineContext context, InputState input)
     {
-        var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        context.ScreenSize = screen;
-        var raw = Raylib.GetMousePosition();
-        var mouse = new Vector2(raw.X, screen.Y - raw.Y);
-        context.LastPointer = mouse;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-        {
-            input.Queue(new RawPointerEvent(0, RawPointerKind.Press, mouse));
-        }
-        else if (Raylib.IsMouseButtonDown(MouseButton.Left) && mouse != _lastMouse)
-        {
-            input.Queue(new RawPointerEvent(0, RawPointerKind.Move, mouse));
-        }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-        {
-            input.Queue(new RawPointerEvent(0, RawPointerKind.Release, mouse));
-        }
-        _lastMouse = mouse;
-        foreach (var key in Keys)
-        {
-            var native = (KeyboardKey)(int)key;
-            input.SetKey(key, Raylib.IsKeyDown(native) || Raylib.IsKeyPressed(native));
-        }
+        context.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _input.Sample();
+        context.LastPointer = _input.Mouse;
+        _input.Drain(input);
     }
 
     public void Dispose()
@@ -101,6 +82,7 @@ internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
         {
             return;
         }
+        _input.Dispose();
         _renderer.Unload();
         Raylib.CloseWindow();
         _open = false;

@@ -10,6 +10,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend
     private readonly Dictionary<string, Raylib_cs.Texture2D> _textures = [];
     private readonly Dictionary<Engine.Rendering.Texture2D, (Raylib_cs.Texture2D Native, int Version)> _memoryTextures = [];
     private readonly Dictionary<string, RaylibFontAtlas> _fonts = [];
+    private readonly FontFailureScreen _fontFailure = new();
 
     public bool DrawsPixels => true;
 
@@ -68,7 +69,12 @@ internal sealed class RaylibRenderBackend : IRenderBackend
     public void DrawGlyph(Engine.Rendering.Font font, int codepoint, Vector2 topLeft, float size, Engine.Rendering.Color color)
     {
         var atlas = Atlas(font);
-        if (atlas is null || !atlas.Has(codepoint))
+        if (atlas is null)
+        {
+            _fontFailure.Note(font.name);
+            return;
+        }
+        if (!atlas.Has(codepoint))
         {
             return;
         }
@@ -105,6 +111,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend
 
     public void EndFrame(string? screenshotPath)
     {
+        _fontFailure.DrawIfNeeded();
         if (screenshotPath is not null)
         {
             // Read the frame before the buffers swap: after the swap the back buffer is undefined.

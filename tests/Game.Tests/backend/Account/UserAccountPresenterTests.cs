@@ -93,16 +93,18 @@ public sealed class UserAccountPresenterTests : GameBackendTestBase
     }
 
     [Fact]
-    public void A_stored_account_the_backend_refuses_fails_every_sign_in_and_is_neither_replaced_nor_joined_by_another()
+    public void A_stored_account_the_backend_does_not_know_is_kept_aside_and_a_new_account_signs_in()
     {
         Assert.True(PersistentDataStorageUtility.Save(new UserAccountModel("someone-else", "not-the-password")));
+        var refused = File.ReadAllBytes(GameBackendHarness.AccountFile);
 
-        Assert.False(Game.Run(() => Game.Account.TryLoginAsync(CancellationToken.None)));
-        Assert.False(Game.Run(() => Game.Account.TryLoginAsync(CancellationToken.None)));
+        Assert.True(Game.Run(() => Game.Account.TryLoginAsync(CancellationToken.None)));
 
-        Assert.Equal("someone-else", StoredAccount().UserId);
-        Assert.Empty(Game.Admin.ListAccounts());
-        Assert.Equal(2, Game.Log.Count("The login failed"));
+        // Not a network failure to retry for ever: the record stays aside and the device gets a new account.
+        Assert.Equal(refused, File.ReadAllBytes(GameBackendHarness.AccountFile + ".unreadable"));
+        var created = Assert.Single(Game.Admin.ListAccounts());
+        Assert.Equal(created.UserId, StoredAccount().UserId);
+        Assert.Equal(1, Game.Log.Count("The backend refused the stored account"));
     }
 
     [Fact]
