@@ -48,13 +48,14 @@ public sealed partial class GS2ConnectPresenter
             }
 
             var sheet = await BuySheet(ShopNamespace, ShopShowcase, itemIdWithDisplayItemIds, itemId, ct);
-            var error = sheet.Error ?? (await RunStampSheetAfterTokenCheck(sheet.Reply!)).Error;
-            if (error is not null)
+            if (sheet.Error is not null)
             {
-                observer.OnCompleted(Result.Failure(error));
+                observer.OnCompleted(Result.Failure(sheet.Error));
                 return;
             }
 
+            // The sheet's stream ends with the run's error, so a good that was not granted is never reported bought.
+            await ExecuteStampSheetObservable(sheet.Reply!).LastAsync(CancellationToken.None);
             await FetchCoin();
             var shopInfo = _masterData.ShopInfos?.ShopInfos.Find(s => string.Equals(s.Id, itemId, StringComparison.Ordinal));
             if (shopInfo is null)
