@@ -1,0 +1,59 @@
+using Backend;
+using Common.Scene;
+using Game.Tests.Backend.Title;
+using Game.Tests.Support;
+using Velto.Model;
+using Velto.Presenter;
+
+namespace Game.Tests.KitchenHome.Support;
+
+/// <summary>
+/// A new player signed in through the title on a headless host over the real local backend, at Home,
+/// with what the cooking tests look at: the backend's holdings, the player data and the scene list.
+/// </summary>
+internal sealed class KitchenTestGame : IDisposable
+{
+    private readonly string _device = GameTestHost.NewDeviceFolder();
+    private readonly TitleTestGame _title;
+
+    public KitchenTestGame(BackendSettings? backend = null)
+    {
+        _title = new TitleTestGame(_device, backend);
+        _title.SignInToHome();
+    }
+
+    public GameTestHost Game => _title.Game;
+
+    public BackendSettings Backend => _title.Backend;
+
+    public BackendAdmin Admin => _title.Admin;
+
+    public static string UserId => UserDataPresenter.Instance!.UserInfoModel.UserId!;
+
+    public PlayerHoldings Holdings => Admin.GetHoldings(UserId);
+
+    public static bool IsAt(string scene) =>
+        GameTestHost.LoadedScenes.Contains(scene) && !GameTestHost.Changer.IsSceneLoading;
+
+    /// <summary>The backend's foods of the player, by id.</summary>
+    public Dictionary<string, long> BackendFoods => Holdings.Foods.ToDictionary(f => f.ItemName, f => f.Count);
+
+    /// <summary>Hands the foods to the cooking animation as the kitchen would and changes to it, stepping until it has loaded.</summary>
+    public CookAnimationSceneParameter StartCookAnimation(params string?[] foodIds)
+    {
+        var parameter = new CookAnimationSceneParameter([.. foodIds.Select(id => id is null ? null : new FoodModel(id, 1))]);
+        GameTestHost.Changer.ClearSceneParameter();
+        GameTestHost.Changer.AddSceneParameter(parameter);
+        Game.ChangeTo<Velto.Scene.CookAnimationScene>();
+        return parameter;
+    }
+
+    /// <summary>Steps until the screen of <paramref name="scene"/> is loaded and no change runs.</summary>
+    public void StepUntilAt(string scene, int maxFrames = 600) => Game.Host.StepUntil(() => IsAt(scene), maxFrames);
+
+    public void Dispose()
+    {
+        _title.Dispose();
+        GameTestHost.DeleteDeviceFolder(_device);
+    }
+}
