@@ -30,6 +30,7 @@ public static class GameStart
         yield return new SetupSceneBuilder();
         yield return new TitleSceneBuilder();
         yield return new HomeSceneBuilder();
+        yield return new CommonSceneBuilder();
         yield return new CookAnimationSceneBuilder();
     }
 
