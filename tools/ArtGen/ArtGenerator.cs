@@ -20,6 +20,8 @@ internal static class ArtGenerator
         .. StageSprites.All(),
         .. ScreenBackgrounds.All(),
         .. CookAnimationSprites.All(),
+        .. KitchenSprites.All(),
+        .. CookResultSprites.All(),
         .. ShopSprites.All(masters),
         .. FoodSprites.All(masters),
         .. DishSprites.All(masters),
