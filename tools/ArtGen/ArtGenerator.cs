@@ -15,6 +15,7 @@ internal static class ArtGenerator
     [
         .. UiKitSprites.All(),
         .. FrameSprites.All(),
+        .. IconBadgeSprites.All(),
         .. LoadingSprites.All(),
         .. TitleSprites.All(),
         .. StageSprites.All(),

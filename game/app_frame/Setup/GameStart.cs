@@ -65,6 +65,7 @@ public static class GameStart
             host.Scenes.Register(builder);
         }
         WindowTemplates.Register(host.Templates);
+        IconTemplates.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }
