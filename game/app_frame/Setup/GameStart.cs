@@ -31,7 +31,9 @@ public static class GameStart
         yield return new TitleSceneBuilder();
         yield return new HomeSceneBuilder();
         yield return new CommonSceneBuilder();
+        yield return new CookSceneBuilder();
         yield return new CookAnimationSceneBuilder();
+        yield return new CookResultSceneBuilder();
     }
 
     /// <summary>

@@ -3,7 +3,10 @@ using Common.Scene;
 using Game.Tests.Backend.Title;
 using Game.Tests.Support;
 using Velto.Model;
+using Engine.Objects;
+using Engine.UI;
 using Velto.Presenter;
+using Velto.Scene;
 
 namespace Game.Tests.KitchenHome.Support;
 
@@ -44,9 +47,41 @@ internal sealed class KitchenTestGame : IDisposable
         var parameter = new CookAnimationSceneParameter([.. foodIds.Select(id => id is null ? null : new FoodModel(id, 1))]);
         GameTestHost.Changer.ClearSceneParameter();
         GameTestHost.Changer.AddSceneParameter(parameter);
-        Game.ChangeTo<Velto.Scene.CookAnimationScene>();
+        Game.ChangeTo<CookAnimationScene>();
         return parameter;
     }
+
+    public static CookPresenter Kitchen => EngineObject.FindFirstActive<CookPresenter>()!;
+
+    /// <summary>Changes to the kitchen and steps until it lists the foods.</summary>
+    public CookPresenter OpenKitchen()
+    {
+        Game.ChangeTo<CookScene>();
+        Game.Host.StepUntil(() => EngineObject.FindFirstActive<CookPresenter>() is { } kitchen && kitchen.FoodIconPresenters.Count > 0, 120);
+        return Kitchen;
+    }
+
+    /// <summary>Taps the own food <paramref name="foodId"/>'s icon, as a player would.</summary>
+    public void TapFood(string foodId) => Game.Host.Tap((RectTransform)Kitchen.FoodIconPresenters[foodId].transform);
+
+    /// <summary>Taps slot <paramref name="slot"/>'s icon.</summary>
+    public void TapSlot(int slot) => Game.Host.Tap((RectTransform)Kitchen._selectedFoodsView!.SelectedFoods[slot].transform);
+
+    /// <summary>Taps the cook button.</summary>
+    public void TapCook() => Game.Host.Tap((RectTransform)Kitchen._cookExecButtonView!.execButton!.transform);
+
+    /// <summary>Clicks the cook button <paramref name="times"/> times within one frame, faster than any panel could cover it.</summary>
+    public static void ClickCookAtOnce(int times)
+    {
+        IPointerClickHandler button = Kitchen._cookExecButtonView!.execButton!.Button;
+        for (var i = 0; i < times; i++)
+        {
+            button.OnPointerClick(new PointerEventData());
+        }
+    }
+
+    /// <summary>The kitchen's slots as food ids, none for an empty slot.</summary>
+    public static string?[] Slots => Kitchen.SelectedFoodModel.MultiSelectedArray.Select(f => f?.Id).ToArray();
 
     /// <summary>Steps until the screen of <paramref name="scene"/> is loaded and no change runs.</summary>
     public void StepUntilAt(string scene, int maxFrames = 600) => Game.Host.StepUntil(() => IsAt(scene), maxFrames);
