@@ -37,23 +37,31 @@ internal static class KitchenSprites
             mark(p);
         });
 
-    // A small pot in the top-left corner: the board is waiting for foods.
-    private static void DrawNormalMark(Painter p) => Props.Pot(p, 64, 62, 72, Palette.Orange);
+    // The marks sit in the lower corners beside the guidance line, where no slot or star reaches.
+    private const float MarkY = 214;
+    private const float MarkLeft = 62;
+    private const float MarkRight = Width - 62;
 
-    // A wobbly swirl: whatever this makes, it is no recipe.
-    private static void DrawFailedMark(Painter p)
+    private static void DrawNormalMark(Painter p)
     {
-        using var swirl = Shapes.Curve(Shapes.P(40, 56), Shapes.P(70, 28), Shapes.P(96, 60), Shapes.P(62, 86), Shapes.P(44, 64), Shapes.P(66, 52));
-        p.Line(swirl, new SKColor(0x9A, 0x8B, 0xB5), 9);
-        p.Dot(Width - 48, 44, 6, new SKColor(0x9A, 0x8B, 0xB5));
-        p.Dot(Width - 70, 60, 4, new SKColor(0x9A, 0x8B, 0xB5));
+        p.Dot(MarkLeft, MarkY, 6, Palette.Wood.WithAlpha(150));
+        p.Dot(MarkRight, MarkY, 6, Palette.Wood.WithAlpha(150));
     }
 
-    // Sparkles at the corners: the foods make a dish.
+    // Wobbly swirls: whatever this makes, it is no recipe.
+    private static void DrawFailedMark(Painter p)
+    {
+        foreach (var x in new[] { MarkLeft, MarkRight })
+        {
+            using var swirl = Shapes.Curve(Shapes.P(x - 18, MarkY + 4), Shapes.P(x, MarkY - 16), Shapes.P(x + 18, MarkY), Shapes.P(x, MarkY + 12), Shapes.P(x - 6, MarkY));
+            p.Line(swirl, new SKColor(0x9A, 0x8B, 0xB5), 5);
+        }
+    }
+
+    // Sparkles: the foods make a dish.
     private static void DrawSuccessMark(Painter p)
     {
-        Props.Sparkle(p, 56, 56, 48, Palette.Butter);
-        Props.Sparkle(p, Width - 56, 54, 40, Palette.Butter);
-        Props.Sparkle(p, Width - 90, Height - 64, 26, Palette.White);
+        Props.Sparkle(p, MarkLeft, MarkY, 22, Palette.Butter);
+        Props.Sparkle(p, MarkRight, MarkY, 22, Palette.Butter);
     }
 }
