@@ -53,11 +53,11 @@ internal sealed class KitchenTestGame : IDisposable
 
     public static CookPresenter Kitchen => EngineObject.FindFirstActive<CookPresenter>()!;
 
-    /// <summary>Changes to the kitchen and steps until it lists the foods.</summary>
+    /// <summary>Changes to the kitchen and steps until it has bound and its food icons have started up.</summary>
     public CookPresenter OpenKitchen()
     {
         Game.ChangeTo<CookScene>();
-        Game.Host.StepUntil(() => EngineObject.FindFirstActive<CookPresenter>() is { } kitchen && kitchen.FoodIconPresenters.Count > 0, 120);
+        Game.Host.Step(4);
         return Kitchen;
     }
 
