@@ -20,6 +20,7 @@ internal static class ArtGenerator
         .. TitleSprites.All(),
         .. StageSprites.All(),
         .. ScreenBackgrounds.All(),
+        .. SettingsSprites.All(),
         .. CookAnimationSprites.All(),
         .. KitchenSprites.All(),
         .. CookResultSprites.All(),

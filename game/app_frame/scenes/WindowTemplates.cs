@@ -11,5 +11,8 @@ public static class WindowTemplates
     {
         ArgumentNullException.ThrowIfNull(templates);
         templates.Register(ErrorWindowPresenter.TemplatePath, ErrorWindowTemplate.Build);
+        StageSelectWindowTemplate.Register(templates);
+        SettingsWindowTemplate.Register(templates);
+        HomeCharaTemplate.Register(templates);
     }
 }

@@ -91,15 +91,8 @@ public sealed partial class CookPresenter : BasePresenter
     }
 
     // The room's music from the stored home, when it has one that exists.
-    private static AudioClip? RoomMusic()
-    {
-        if (!PersistentDataStorageUtility.TryRead<HomeAssetsModel>(out var home) || home.BgmInfo is not { } music)
-        {
-            return null;
-        }
-        var assets = AssetManagePresenter.Instance;
-        return assets == null ? null : assets!.LoadShopAudio(music.ResourceKey);
-    }
+    private static AudioClip? RoomMusic() =>
+        PersistentDataStorageUtility.TryRead<HomeAssetsModel>(out var home) && home.BgmInfo is { } music ? music.Bgm : null;
 
     private static T Required<T>(T? view, string what)
         where T : Component => view != null

@@ -1,9 +1,5 @@
 using Common;
-using Engine.Device;
-using Engine.Injection;
 using Engine.Objects;
-using Engine.Settings;
-using Microsoft.Extensions.Logging;
 using R3;
 using Velto.Model;
 using Velto.View;
@@ -20,13 +16,10 @@ namespace Velto.Presenter.Window;
 public sealed class TitleSettingsWindowPresenter : BaseWindowPresenter<TitleSettingsWindowPresenter>
 {
     /// <summary>The setting that holds the contact form's address.</summary>
-    public const string ContactSettingKey = "Links:Contact";
+    public const string ContactSettingKey = DocumentLinks.ContactSettingKey;
 
     /// <summary>The window's view, the same object as <see cref="BaseWindowPresenter{T}.baseWindowView"/> (scene data).</summary>
     public TitleSettingsWindowView? _view;
-
-    [Inject]
-    private ILogger<TitleSettingsWindowPresenter> _logger = null!;
 
     /// <inheritdoc />
     public override void Bind()
@@ -46,16 +39,7 @@ public sealed class TitleSettingsWindowPresenter : BaseWindowPresenter<TitleSett
     /// <summary>Plays the window's close animation; the window stays in the scene.</summary>
     public override void Close() => ViewOrNone()?.Close();
 
-    private void OpenContactForm()
-    {
-        var address = SettingsStore.Current.Get(ContactSettingKey);
-        if (string.IsNullOrWhiteSpace(address))
-        {
-            _logger.LogWarning("No contact form address is set ({Key}); nothing was opened.", ContactSettingKey);
-            return;
-        }
-        Application.OpenURL(address);
-    }
+    private static void OpenContactForm() => DocumentLinks.Open(ContactSettingKey);
 
     private void ClearCache()
     {

@@ -11,7 +11,7 @@ public sealed class GS2ConnectPresenterQuestTests : GameBackendTestBase
 {
     private static readonly Reward[] Rewards =
     [
-        new("Foods:milk_tea", 0), new("Foods:milk", 0), new("Coin", 0), new("Foods:cake_Coin", 0),
+        new("Foods:milk_tea", 0), new("Foods:milk", 0), new("Coin", 0), new("Foods:cake_Coin", 0), new("Items:ticket", 0),
     ];
 
     private readonly List<string> _calls = [];
@@ -19,10 +19,12 @@ public sealed class GS2ConnectPresenterQuestTests : GameBackendTestBase
     public GS2ConnectPresenterQuestTests() => Game.SignIn();
 
     [Theory]
-    [InlineData("milk=3,tea=2", 7, "3,3,7,7")]
-    [InlineData("tea=2,milk=3", 0, "2,3,0,0")]
-    [InlineData("", 5, "0,0,5,5")]
-    [InlineData("cake=4,=9", 1, "0,0,1,1")]
+    [InlineData("milk=3,tea=2", 7, "3,3,7,7,0")]
+    [InlineData("tea=2,milk=3", 0, "2,3,0,0,0")]
+    [InlineData("", 5, "0,0,5,5,0")]
+    [InlineData("cake=4,=9", 1, "0,0,1,1,0")]
+    [InlineData("milk=3,milk=8,ticket_x=2", 0, "3,3,0,0,0")]
+    [InlineData("pie=6", 2, "0,0,2,2,0")]
     public void Quest_rewards_take_the_coins_or_the_first_gathered_food_their_item_id_holds(string gathered, int coin, string expected)
     {
         var foods = gathered.Split(',', StringSplitOptions.RemoveEmptyEntries)
@@ -43,7 +45,11 @@ public sealed class GS2ConnectPresenterQuestTests : GameBackendTestBase
     public void A_stage_play_starts_the_quest_reads_its_foods_and_its_end_grants_what_was_gathered_through_the_drain(string stage)
     {
         Assert.True(Game.Run(() => Game.Connect.FetchUserInfoAll()));
+        var atStart = Holdings();
+        Assert.Null(atStart.QuestInProgress);
         Game.Run(() => Game.Connect.QuestStartCore(stage, (_, _) => _calls.Add("started"), Fail));
+        var inPlay = Holdings();
+        Assert.Equal((atStart.Stamina.Value - 1, stage), (inPlay.Stamina.Value, inPlay.QuestInProgress));
         GetProgressReply? progress = null;
         Game.Run(() => Game.Connect.GetQuestProgressCore(reply => progress = reply, Fail));
         var foodIds = progress!.Item.Rewards.Select(r => Game.MasterData.GetFoodIdWithGs2FoodId(r.ItemId)).Where(id => id != "").ToList();
@@ -63,6 +69,49 @@ public sealed class GS2ConnectPresenterQuestTests : GameBackendTestBase
         Assert.Equal(["started", "ended while draining"], _calls);
         Assert.Equal(312, Game.UserData.Coin.CurrentValue);
         Assert.Equal(before + 2, Game.UserData.GetOwnedFoods()[gathered]);
+        var afterEnd = Holdings();
+        Assert.Null(afterEnd.QuestInProgress);
+        Assert.Equal(inPlay.Coins + 12, afterEnd.Coins);
+        Assert.Equal(FoodsWith(inPlay, gathered, 2), FoodCounts(afterEnd));
+    }
+
+    [Fact]
+    public void A_quest_end_whose_sheet_failed_can_be_sent_again_and_grants_once()
+    {
+        var progress = Game.StartQuest("Farm");
+        var gathered = progress.Rewards.Select(r => Game.MasterData.GetFoodIdWithGs2FoodId(r.ItemId)).First(id => id != "");
+        var inPlay = Holdings();
+        Game.Settings.Faults.FailNext(BackendOperation.RunStampSheet);
+
+        EndAndDrain(5, gathered, 3);
+        Assert.Equal([nameof(NetworkException)], _calls);
+        Assert.Equal((inPlay.Coins, "Farm"), (Holdings().Coins, Holdings().QuestInProgress));
+
+        EndAndDrain(5, gathered, 3);
+        EndAndDrain(5, gathered, 3);
+
+        Assert.Equal([nameof(NetworkException), "success", nameof(NotFoundException)], _calls);
+        var afterEnd = Holdings();
+        Assert.Equal(inPlay.Coins + 5, afterEnd.Coins);
+        Assert.Equal(FoodsWith(inPlay, gathered, 3), FoodCounts(afterEnd));
+    }
+
+    [Theory]
+    [InlineData("quest start")]
+    [InlineData("quest progress")]
+    [InlineData("quest end")]
+    public void An_expired_token_is_renewed_by_a_new_login_before_the_quest_call(string operation)
+    {
+        Game.StartQuest("Sky");
+        var expired = Game.Session.AccessToken.Token;
+        Game.Clock.Advance(Game.Settings.TokenLifetime * 2);
+        Assert.True(Game.Account.IsAccessTokenExpired());
+
+        Game.Run(() => Run(operation, Fail));
+
+        Assert.Equal(["success"], _calls);
+        Assert.NotEqual(expired, Game.Session.AccessToken.Token);
+        Assert.False(Game.Account.IsAccessTokenExpired());
     }
 
     [Fact]
@@ -136,6 +185,25 @@ public sealed class GS2ConnectPresenterQuestTests : GameBackendTestBase
             ended.SetResult();
         });
         return ended.Task;
+    }
+
+    private PlayerHoldings Holdings() => Game.Admin.GetHoldings(Game.Session.AccessToken.UserId);
+
+    private static Dictionary<string, long> FoodCounts(PlayerHoldings holdings) =>
+        holdings.Foods.ToDictionary(f => f.ItemName, f => f.Count, StringComparer.Ordinal);
+
+    // The holdings' foods with only one of them grown by what the end granted.
+    private static Dictionary<string, long> FoodsWith(PlayerHoldings holdings, string foodId, long granted)
+    {
+        var foods = FoodCounts(holdings);
+        foods[foodId] = foods.GetValueOrDefault(foodId) + granted;
+        return foods;
+    }
+
+    private void EndAndDrain(int coin, string foodId, int count)
+    {
+        Game.Run(() => Game.Connect.QuestEndCore(coin, new Dictionary<string, int> { [foodId] = count }, () => _calls.Add("success"), e => _calls.Add(e.GetType().Name), Game.Connect.Ctx));
+        Game.StepUntil(() => !Game.Connect.IsRunningJobQueue);
     }
 
     private static void Fail(Exception e) => Assert.Fail(e.GetType().Name + ": " + e.Message);

@@ -53,9 +53,9 @@ public sealed class TitleWindowTests : IDisposable
             Capture(host, shots[2]);
 
             host.StepUntil(() => signIn.IsCompleted && !SceneChanger.Instance!.IsSceneLoading, 1200);
-            var status = EngineObject.FindFirstActive<PlayerStatusView>()!;
-            host.Step(30);
-            Assert.Equal(PlayerStatusView.CoinLine(300), status.coinText!.text);
+            var header = EngineObject.FindFirstActive<HeaderView>()!;
+            host.Step(80);
+            Assert.Equal("300", header.coinText!.text);
             Capture(host, shots[3]);
         }
 
