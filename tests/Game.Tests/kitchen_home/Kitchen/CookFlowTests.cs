@@ -38,6 +38,7 @@ public sealed class CookFlowTests : IDisposable
         _kitchen.TapCook();
         _kitchen.StepUntilAt("CookResult");
         _kitchen.Game.Host.StepUntil(() => !GS2ConnectPresenter.Instance!.IsRunningJobQueue);
+        _kitchen.Game.Host.Step(3);
 
         var result = Assert.IsType<CookResultSceneParameter>(Assert.Single(GameTestHost.Changer.GetAllSceneParameters()));
         Assert.Equal("001_milk_pudding", result.Dish!.Id);
@@ -49,6 +50,8 @@ public sealed class CookFlowTests : IDisposable
         Assert.Equal(before["farm_fresh_milk"] - 1, after.GetValueOrDefault("farm_fresh_milk"));
         Assert.Equal(before["sky_cloud_cotton"] - 1, after.GetValueOrDefault("sky_cloud_cotton"));
         Assert.Equal(before["farm_potato"], after["farm_potato"]);
+        var visits = File.ReadAllLines(Path.Combine(Engine.Storage.DataFolder.Path, Velto.Platform.Analytics.AnalyticsEventSink.RelativePath));
+        Assert.Equal(["Cook", "CookAnimation", "CookResult"], visits.Select(v => System.Text.Json.JsonDocument.Parse(v).RootElement.GetProperty("screen_name").GetString()).Where(n => n!.StartsWith("Cook", StringComparison.Ordinal)));
     }
 
     [Fact]
