@@ -53,6 +53,12 @@ public sealed class KitchenWindowTests : IDisposable
         var kitchenShot = Shot(host, "kitchen-slots-hint.png", 20);
         AssertColour(kitchenShot, 0.358f, 0.237f, c => c.R > 230 && c.G > 200 && c.B < 190, "the golden hint board behind the slots");
 
+        var help = KitchenTestGame.Kitchen._helpView!;
+        Click(help.helpButton!.Button);
+        Shot(host, "kitchen-help.png", 30);
+        Click(help.closeHelpButton!.Button);
+        host.Step(30);
+
         Click(KitchenTestGame.Kitchen._cookExecButtonView!.execButton!.Button);
         host.StepUntil(() => EngineObject.FindFirstActive<CookAnimationPresenter>() is { AnimationImageIdx: >= 2 }, 600);
         Shot(host, "cooking-frame.png", 2);
