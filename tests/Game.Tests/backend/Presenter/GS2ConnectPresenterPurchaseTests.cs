@@ -2,6 +2,7 @@ using Backend;
 using Game.Tests.Backend.Support;
 using R3;
 using Velto.Model.Api;
+using Velto.Presenter;
 using static Velto.Presenter.MasterDataPresenter;
 
 namespace Game.Tests.Backend.Presenter;
@@ -165,6 +166,19 @@ public sealed class GS2ConnectPresenterPurchaseTests : GameBackendTestBase
         var foods = Game.Admin.GetHoldings(UserId).Foods.ToDictionary(f => f.ItemName, f => f.Count);
         Assert.Equal(StarterCount("farm_potato") + 1 - potatoesTaken, foods.GetValueOrDefault("farm_potato"));
         Assert.Equal(StarterCount("farm_fresh_milk") - milkTaken, foods.GetValueOrDefault("farm_fresh_milk"));
+    }
+
+    [Fact]
+    public void A_sales_item_sold_twice_keeps_its_first_display_item_and_is_reported()
+    {
+        var repeated = new List<string>();
+
+        var map = GS2ConnectPresenter.MapDisplayItems(
+            [new("d1", new("tea")), new("d2", new("cake")), new("d3", new("tea"))],
+            repeated.Add);
+
+        Assert.Equal(["tea:d1", "cake:d2"], map.Select(p => p.Key + ":" + p.Value));
+        Assert.Equal(["tea"], repeated);
     }
 
     private long StarterCount(string foodId) =>
