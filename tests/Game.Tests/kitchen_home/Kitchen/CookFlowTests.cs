@@ -93,6 +93,11 @@ public sealed class CookFlowTests : IDisposable
         KitchenTestGame.ClickCookAtOnce(2);
         Assert.True(KitchenTestGame.Kitchen.IsCooking);
         KitchenTestGame.ClickCookAtOnce(1);
+        // The selection is frozen too: what is bought is what the animation shows.
+        var slots = string.Join('|', KitchenTestGame.Slots);
+        KitchenTestGame.ClickAtOnce(KitchenTestGame.Kitchen.FoodIconPresenters["farm_potato"].view!.iconButton!.Button);
+        KitchenTestGame.ClickAtOnce(KitchenTestGame.Kitchen._selectedFoodsView!.SelectedFoods[0].view!.iconButton!.Button);
+        Assert.Equal(slots, string.Join('|', KitchenTestGame.Slots));
         _kitchen.StepUntilAt("CookResult");
         _kitchen.Game.Host.StepUntil(() => !GS2ConnectPresenter.Instance!.IsRunningJobQueue);
 

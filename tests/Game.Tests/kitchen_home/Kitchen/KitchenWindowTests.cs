@@ -79,7 +79,7 @@ public sealed class KitchenWindowTests : IDisposable
 
     public void Dispose() => GameTestHost.DeleteDeviceFolder(_device);
 
-    private static void Click(Button button) => ((IPointerClickHandler)button).OnPointerClick(new PointerEventData());
+    private static void Click(Button button) => KitchenTestGame.ClickAtOnce(button);
 
     private static void ClickFood(string foodId) => Click(KitchenTestGame.Kitchen.FoodIconPresenters[foodId].view!.iconButton!.Button);
 

@@ -73,12 +73,14 @@ internal sealed class KitchenTestGame : IDisposable
     /// <summary>Clicks the cook button <paramref name="times"/> times within one frame, faster than any panel could cover it.</summary>
     public static void ClickCookAtOnce(int times)
     {
-        IPointerClickHandler button = Kitchen._cookExecButtonView!.execButton!.Button;
         for (var i = 0; i < times; i++)
         {
-            button.OnPointerClick(new PointerEventData());
+            ClickAtOnce(Kitchen._cookExecButtonView!.execButton!.Button);
         }
     }
+
+    /// <summary>Clicks <paramref name="button"/> now, past whatever covers it.</summary>
+    public static void ClickAtOnce(Button button) => ((IPointerClickHandler)button).OnPointerClick(new PointerEventData());
 
     /// <summary>The kitchen's slots as food ids, none for an empty slot.</summary>
     public static string?[] Slots => Kitchen.SelectedFoodModel.MultiSelectedArray.Select(f => f?.Id).ToArray();
