@@ -34,6 +34,14 @@ internal sealed class GameTestHost : IDisposable
     /// <summary>True when no screen change runs and the current screen is exactly <paramref name="scenes"/>.</summary>
     public static bool IsIdleAt(params string[] scenes) => IsIdle && SceneChanger.Instance!.CurrentScenes.SequenceEqual(scenes);
 
+    /// <summary>True when a live <typeparamref name="T"/> is found and <paramref name="check"/> holds for it.</summary>
+    public static bool Has<T>(Func<T, bool> check)
+        where T : Engine.Objects.Component
+    {
+        var found = Engine.Objects.EngineObject.FindFirstActive<T>();
+        return found != null && check(found);
+    }
+
     /// <summary>The title once it waits for its touch and no change runs, else none.</summary>
     public static Velto.Presenter.TitlePresenter? ReadyTitle()
     {
