@@ -23,8 +23,8 @@ internal sealed class HeadlessGame : IDisposable
         GameStart.Install(Host);
         GameStart.Start(Host, "Setup");
         TitlePresenter? title = null;
-        Host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false }
-            && (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null });
+        Host.StepUntil(() => IsChangeIdle && (title = EngineObject.FindFirstActive<TitlePresenter>()) != null
+            && title._titleView != null && title._titleView.TapToStartSequence is not null);
         TitleTouch = (RectTransform)title!._titleView!.screenButton!.transform;
     }
 
@@ -34,7 +34,9 @@ internal sealed class HeadlessGame : IDisposable
     public RectTransform TitleTouch { get; }
 
     /// <summary>True once a change has shown Home.</summary>
-    public static bool IsAtHome => SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.Contains("Home");
+    public static bool IsAtHome => IsChangeIdle && SceneChanger.Instance!.CurrentScenes.Contains("Home");
+
+    private static bool IsChangeIdle => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading;
 
     public void Dispose()
     {

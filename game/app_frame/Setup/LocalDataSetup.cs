@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Common;
 using Encrypt;
+using Engine.Objects;
 using Engine.Resources;
 using Engine.Settings;
 using Microsoft.Extensions.Logging;
@@ -11,7 +12,7 @@ namespace Velto.Setup;
 
 /// <summary>
 /// Hands the engine-free services what they take from the running game: the data folder for the local
-/// store, the cipher's key and vector from the settings, the built-in master texts and the foods' look-up.
+/// store, the cipher's key and vector from the settings, the master tables' log and the foods' look-up.
 /// The device clock and the random draws keep their defaults (the system clock, the shared generator).
 /// </summary>
 internal static class LocalDataSetup
@@ -36,18 +37,15 @@ internal static class LocalDataSetup
         var vector = settings.GetOrCreate(CipherVectorSetting, NewCipherText);
         AESCryption.Configure(key, vector);
         PersistentDataStorageUtility.Configure(dataFolder, loggerFactory.CreateLogger("LocalStorage"));
-        MasterDataPresenter.Configure(LoadMasterText, loggerFactory.CreateLogger("MasterData"));
+        MasterDataPresenter.Configure(loggerFactory.CreateLogger("MasterData"));
         Velto.Model.FoodModel.ConfigureMasterLookup(SearchFood);
     }
 
     private static Food? SearchFood(string id)
     {
         var masters = MasterDataPresenter.Instance;
-        return masters ? masters!.Foods?.SearchById(id) : null;
+        return EngineObject.IsAlive(masters) ? masters.Foods?.SearchById(id) : null;
     }
 
     private static string NewCipherText() => RandomNumberGenerator.GetString(CipherAlphabet, CipherTextLength);
-
-    private static Task<string?> LoadMasterText(string name) =>
-        Task.FromResult(Resources.Load<TextAsset>("Master/" + name)?.text);
 }

@@ -27,6 +27,7 @@ public sealed class PageDotView : Behaviour
     public static readonly Vector2 UnFocusFlexibleSize = new(0.5f, 1);
 
     private bool _shownBefore;
+    private bool _styled;
 
     /// <summary>The dot's rectangle (scene data).</summary>
     public RectTransform? dotRectTr;
@@ -40,28 +41,29 @@ public sealed class PageDotView : Behaviour
     /// <summary>Shows the dot focused or not: its size, colour and share of the row.</summary>
     public void SetState(bool isFocuses)
     {
-        if (dotRectTr is not null)
+        _styled = true;
+        if (IsAlive(dotRectTr))
         {
             dotRectTr.sizeDelta = isFocuses ? FocusSizeDelta : UnFocusSizeDelta;
         }
-        if (dotImage is not null)
+        if (IsAlive(dotImage))
         {
             dotImage.color = isFocuses ? FocusDotColor : UnFocusDotColor;
         }
-        if (layoutElement is not null)
+        if (IsAlive(layoutElement))
         {
             layoutElement.flexibleWidth = (isFocuses ? FocusFlexibleSize : UnFocusFlexibleSize).X;
         }
     }
 
     /// <summary>
-    /// Each time the dot is shown again it starts grey; its size and share stay as they were. A new dot
-    /// keeps the look its template and any focus gave it: inside a scene build its first enable comes
-    /// after the indicator has already focused it.
+    /// Each time the dot becomes enabled it turns grey; its size and share stay as they were. The one
+    /// exception is a dot made inside a scene build: its first enable comes after the indicator has
+    /// already styled it, and that look stays.
     /// </summary>
     protected override void OnEnable()
     {
-        if (_shownBefore && dotImage is not null)
+        if ((_shownBefore || !_styled) && IsAlive(dotImage))
         {
             dotImage.color = UnFocusDotColor;
         }

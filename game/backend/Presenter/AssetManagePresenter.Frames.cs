@@ -52,25 +52,19 @@ public sealed partial class AssetManagePresenter
         return icon;
     }
 
+    /// <summary>Where the master texts come from instead of the built-in resources (a test's own tables); none reads the resources.</summary>
+    internal Func<string, Task<string?>>? MasterTexts { get; set; }
+
     /// <summary>
     /// The master text <paramref name="dataName"/> read as a plain record: none when there is no such text
     /// or it is empty; a malformed text fails the task with its <see cref="JsonException"/>.
     /// </summary>
-    public Task<T?> LoadMasterAsync<T>(string dataName)
+    public async Task<T?> LoadMasterAsync<T>(string dataName)
         where T : class
     {
-        var text = Load<TextAsset>(MASTER_DATA_BASE, dataName, failureMessage: null)?.text;
-        if (string.IsNullOrEmpty(text))
-        {
-            return Task.FromResult<T?>(null);
-        }
-        try
-        {
-            return Task.FromResult(PlainRecordJson.Deserialize<T>(text));
-        }
-        catch (JsonException error)
-        {
-            return Task.FromException<T?>(error);
-        }
+        var text = MasterTexts is { } texts
+            ? await texts(dataName)
+            : Load<TextAsset>(MASTER_DATA_BASE, dataName, failureMessage: null)?.text;
+        return string.IsNullOrEmpty(text) ? null : PlainRecordJson.Deserialize<T>(text);
     }
 }

@@ -111,8 +111,12 @@ public sealed partial class GS2ConnectPresenter
         }
     }
 
-    /// <summary>Begins a drain on the facade's lifetime that nobody waits for; its jobs need no listener.</summary>
-    private void BeginDrainOnFacade(CancellationToken ctx) => _ = RunAllRemainedJobQueue(ctx, null);
+    /// <summary>
+    /// Begins a drain on the facade's lifetime that nobody waits for; its jobs need no listener, but a drain
+    /// that ends early is logged, since no screen reports it.
+    /// </summary>
+    private void BeginDrainOnFacade(CancellationToken ctx) => _ = RunAllRemainedJobQueue(ctx, error =>
+        _logger.LogError(error, "A job queue drain nobody waits for ended early; its jobs wait for the next drain."));
 
     private async Task RunForObserver(string stampSheet, Observer<Unit> observer)
     {

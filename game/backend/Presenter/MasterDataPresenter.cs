@@ -11,14 +11,16 @@ namespace Velto.Presenter;
 /// none until its table has loaded; a table whose text is missing, empty or malformed stays none, so
 /// <see cref="IsSuccessLoadMaster"/> is false and the caller offers a retry.
 /// <para>
-/// The texts come from the built-in resources "Master/&lt;name&gt;": the start-up wires the engine's text
-/// loader in through <see cref="Configure"/>. The process-wide component part of this class joins later.
+/// Each table is read through <see cref="AssetManagePresenter.LoadMasterAsync{T}"/> (the built-in resources
+/// "Master/&lt;name&gt;"); a malformed or unreadable table is logged by name to the log the start-up hands
+/// over (<see cref="Configure"/>, per engine host).
 /// </para>
 /// </summary>
 public sealed partial class MasterDataPresenter
 {
-    private static Func<string, Task<string?>>? _loadMasterText;
-    private static ILogger _logger = NullLogger.Instance;
+    private static readonly Engine.Hosting.HostLocal<ILogger> Logger = new(() => NullLogger.Instance);
+
+    private static ILogger _logger => Logger.Value;
 
     public RecipeMasterModel? Recipe;
     public FoodMasterModel? Foods;
@@ -34,31 +36,30 @@ public sealed partial class MasterDataPresenter
         Recipe is not null && Foods is not null && Dishes is not null && ShopInfos is not null
         && Charas is not null && HomeChat is not null && ItemMaster is not null && SpecialChat is not null;
 
-    /// <summary>
-    /// Sets where the master texts come from: <paramref name="loadMasterText"/> gives the text of the
-    /// resource of that name under "Master" (for example "foods_master"), or none when there is none.
-    /// Malformed tables are reported to <paramref name="logger"/> by name.
-    /// </summary>
-    public static void Configure(Func<string, Task<string?>> loadMasterText, ILogger? logger = null)
-    {
-        _loadMasterText = loadMasterText ?? throw new ArgumentNullException(nameof(loadMasterText));
-        _logger = logger ?? NullLogger.Instance;
-    }
+    /// <summary>The loader the tables are read through; the run's <see cref="AssetManagePresenter"/> when none is set.</summary>
+    internal AssetManagePresenter? Assets { get; set; }
+
+    /// <summary>Sets the log that names malformed or unreadable tables, for the calling host.</summary>
+    public static void Configure(ILogger logger) => Logger.Value = logger ?? throw new ArgumentNullException(nameof(logger));
 
     /// <summary>
     /// Reads all eight tables again, all at once, and replaces each field as soon as its own read ends
     /// (with none when that read failed). Completes when all eight have ended; it does not fail.
     /// </summary>
-    public Task Setup() => Task.WhenAll(
-        Read<RecipeMasterModel>("recipe_master", t => Recipe = t),
-        Read<FoodMasterModel>("foods_master", t => Foods = t),
-        Read<DishesMasterModel>("dishes_master", t => Dishes = t),
-        Read<ShopMasterModel>("shop_master", t => ShopInfos = t),
-        Read<CharaMasterModel>("chara_master", t => Charas = t),
-        Read<HomeChatMasterModelTemp>("home_chat_master", t => HomeChat = t?.GenerateMasterModel()),
-        Read<ItemMaster>("item_master", t => ItemMaster = t),
-        Read<SpecialChatMasterModel.SpecialChatMasterModelTemp>(
-            "special_chat_master", t => SpecialChat = t?.GenerateSpecialChatMasterModel()));
+    public Task Setup()
+    {
+        var assets = IsAlive(Assets) ? Assets : AssetManagePresenter.Instance;
+        return Task.WhenAll(
+            Read<RecipeMasterModel>(assets, "recipe_master", t => Recipe = t),
+            Read<FoodMasterModel>(assets, "foods_master", t => Foods = t),
+            Read<DishesMasterModel>(assets, "dishes_master", t => Dishes = t),
+            Read<ShopMasterModel>(assets, "shop_master", t => ShopInfos = t),
+            Read<CharaMasterModel>(assets, "chara_master", t => Charas = t),
+            Read<HomeChatMasterModelTemp>(assets, "home_chat_master", t => HomeChat = t?.GenerateMasterModel()),
+            Read<ItemMaster>(assets, "item_master", t => ItemMaster = t),
+            Read<SpecialChatMasterModel.SpecialChatMasterModelTemp>(
+                assets, "special_chat_master", t => SpecialChat = t?.GenerateSpecialChatMasterModel()));
+    }
 
     /// <summary>
     /// The id of the first food, in master order, whose id occurs in the backend item id
@@ -80,41 +81,29 @@ public sealed partial class MasterDataPresenter
     public List<Food> GetFoodsMasterByStageId(string stageId) =>
         Foods?.Foods.FindAll(f => string.Equals(f.StageId, stageId, StringComparison.Ordinal)) ?? [];
 
-    private static async Task Read<T>(string dataName, Action<T?> store) where T : class =>
-        store(await LoadTableAsync<T>(dataName));
+    private static async Task Read<T>(AssetManagePresenter? assets, string dataName, Action<T?> store) where T : class =>
+        store(await LoadTableAsync<T>(assets, dataName));
 
-    private static async Task<T?> LoadTableAsync<T>(string dataName) where T : class
+    private static async Task<T?> LoadTableAsync<T>(AssetManagePresenter? assets, string dataName) where T : class
     {
-        if (_loadMasterText is null)
+        if (!IsAlive(assets))
         {
-            _logger.LogError("Master {Name} cannot load: no text source is configured.", dataName);
-            return null;
-        }
-
-        string? text;
-        try
-        {
-            text = await _loadMasterText(dataName);
-        }
-        catch (Exception e)
-        {
-            _logger.LogError("Master {Name} could not be read ({Error}).", dataName, e.GetType().Name);
-            return null;
-        }
-
-        if (string.IsNullOrEmpty(text))
-        {
+            _logger.LogError("Master {Name} cannot load: there is no asset loader.", dataName);
             return null;
         }
 
         try
         {
-            return PlainRecordJson.Deserialize<T>(text);
+            return await assets.LoadMasterAsync<T>(dataName);
         }
         catch (JsonException)
         {
             _logger.LogError("Master {Name} is malformed.", dataName);
-            return null;
         }
+        catch (Exception e)
+        {
+            _logger.LogError("Master {Name} could not be read ({Error}).", dataName, e.GetType().Name);
+        }
+        return null;
     }
 }

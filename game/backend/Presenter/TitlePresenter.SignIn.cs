@@ -63,7 +63,6 @@ public sealed partial class TitlePresenter
         View.SetProgressText(ProgressTexts[4]);
         _cts.Dispose();
         _cts = null;
-        // A failed screen change is logged by the change itself; the title then takes touches again.
         try
         {
             // The advertisement service readies itself in the background; the game does not wait for it.
@@ -71,6 +70,12 @@ public sealed partial class TitlePresenter
             View.SetProgressText(string.Empty);
             LoadingPanelManager.Instance!.Hide();
             await SceneChanger.Instance!.ChangeScene<HomeScene>();
+        }
+        catch (Exception)
+        {
+            // The change has logged its failure; the title asks for a touch again, which signs in anew.
+            View.StopVeltoAnimation();
+            View.StartFadeInOut();
         }
         finally
         {

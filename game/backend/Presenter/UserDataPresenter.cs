@@ -1,3 +1,4 @@
+using Common;
 using R3;
 using Velto.Model.UserData;
 
@@ -6,8 +7,7 @@ namespace Velto.Presenter;
 /// <summary>
 /// The in-memory copy of the player's server state: coin and stamina, owned foods, dishes and shop goods,
 /// released recipes and the user id. The backend operations fill it after each fetch or purchase; every
-/// screen reads it. Nothing here is stored on the device. The process-wide component part of this class
-/// and the models' streams join later.
+/// screen reads it through read-only views. Nothing here is stored on the device.
 /// </summary>
 public sealed partial class UserDataPresenter
 {
@@ -17,15 +17,23 @@ public sealed partial class UserDataPresenter
     private readonly ReleaseRecipesModel _releaseRecipesModel = new();
     private readonly ReactiveProperty<int> _coin = new(0);
     private readonly ReactiveProperty<int> _stamina = new(0);
+    private readonly ReadOnlyPropertyView<int> _coinView;
+    private readonly ReadOnlyPropertyView<int> _staminaView;
+
+    public UserDataPresenter()
+    {
+        _coinView = new ReadOnlyPropertyView<int>(_coin);
+        _staminaView = new ReadOnlyPropertyView<int>(_stamina);
+    }
 
     /// <summary>
     /// The coin count, read-only: a subscriber gets the current value at once and then each change;
-    /// setting the same value again publishes nothing.
+    /// setting the same value again publishes nothing. A screen that disposes it ends only its own view.
     /// </summary>
-    public ReadOnlyReactiveProperty<int> Coin => _coin;
+    public ReadOnlyReactiveProperty<int> Coin => _coinView;
 
     /// <summary>The stamina count, read-only, published as <see cref="Coin"/> is.</summary>
-    public ReadOnlyReactiveProperty<int> Stamina => _stamina;
+    public ReadOnlyReactiveProperty<int> Stamina => _staminaView;
 
     /// <summary>The signed-in player.</summary>
     public UserInfoModel UserInfoModel { get; } = new();

@@ -47,7 +47,8 @@ internal static class IconWithRarityFrameTemplate
 
         var presenter = root.gameObject.AddComponent<TPresenter>();
         presenter.view = view;
-        if (presenter is FoodIconWithRarityFramePresenter food)
+        var food = presenter as FoodIconWithRarityFramePresenter;
+        if (food != null)
         {
             food.showParticle = ShowParticle(root);
         }

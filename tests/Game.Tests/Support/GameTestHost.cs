@@ -4,6 +4,7 @@ using Common.Scene;
 using Common.UI;
 using Engine.Hosting;
 using Engine.Scenes;
+using Velto.Presenter;
 using Velto.Setup;
 
 namespace Game.Tests.Support;
@@ -27,6 +28,16 @@ internal sealed class GameTestHost : IDisposable
     public static SceneChanger Changer => SceneChanger.Instance!;
 
     public static LoadingPanelManager Panel => LoadingPanelManager.Instance!;
+
+    /// <summary>True while the screen-change service is up and no change runs.</summary>
+    public static bool IsChangeIdle => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading;
+
+    /// <summary>The title's presenter once it takes a touch (bound, no change running), else none.</summary>
+    public static TitlePresenter? ReadyTitle()
+    {
+        var title = Engine.Objects.EngineObject.FindFirstActive<TitlePresenter>();
+        return title != null && title._titleView != null && title._titleView.TapToStartSequence is not null && IsChangeIdle ? title : null;
+    }
 
     /// <summary>The loaded scenes' names, in load order.</summary>
     public static string[] LoadedScenes =>
@@ -77,7 +88,7 @@ internal sealed class GameTestHost : IDisposable
     public static GameTestHost AtTitle(Action<SceneRegistry>? arrange = null, string? device = null, BackendSettings? backend = null)
     {
         var game = Start(arrange: arrange, device: device, backend: backend);
-        game.Host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.SequenceEqual(["Title"]));
+        game.Host.StepUntil(() => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading && changer.CurrentScenes.SequenceEqual(["Title"]));
         return game;
     }
 

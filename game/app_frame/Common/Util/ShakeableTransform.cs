@@ -5,8 +5,8 @@ namespace Common.Util;
 /// <summary>
 /// A trauma-based shake: stress adds trauma (at most 1), trauma fades at <see cref="recoverySpeed"/> a
 /// second, and each frame the offset and the rotation follow smooth noise scaled by trauma to
-/// <see cref="traumaExponent"/>. The scene-component part (the per-frame update that writes the object's
-/// local position and rotation from <see cref="Step"/>) joins with the engine.
+/// <see cref="traumaExponent"/>. This part is the arithmetic; ShakeableTransform.Component.cs writes the
+/// object's local position and rotation from <see cref="Step"/> each frame.
 /// </summary>
 public sealed partial class ShakeableTransform
 {

@@ -2,7 +2,7 @@ using static Velto.Presenter.MasterDataPresenter;
 
 namespace Velto.Model.Master;
 
-/// <summary>A character. The icon accessor joins with the resource loader.</summary>
+/// <summary>A character. Its icon accessor is in Chara.Icon.cs.</summary>
 public sealed partial class Chara
 {
     public string Id = string.Empty;

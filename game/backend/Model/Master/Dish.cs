@@ -2,7 +2,7 @@ using static Velto.Presenter.MasterDataPresenter;
 
 namespace Velto.Model.Master;
 
-/// <summary>A dish; cooking it brings its character. The icon accessor joins with the resource loader.</summary>
+/// <summary>A dish; cooking it brings its character. Its icon accessor is in Dish.Icon.cs.</summary>
 public sealed partial class Dish
 {
     /// <summary>The id of the failed dish, the result of a selection that matches no recipe; no row has it.</summary>

@@ -2,7 +2,7 @@ using static Velto.Presenter.MasterDataPresenter;
 
 namespace Velto.Model.Master;
 
-/// <summary>A shop good. The icon, music and background accessors join with the resource loader.</summary>
+/// <summary>A shop good. Its icon, music and background accessors are in ShopInfo.Resources.cs.</summary>
 public sealed partial class ShopInfo
 {
     public string Id = string.Empty;

@@ -1,8 +1,8 @@
 namespace Velto.Model.UserData;
 
 /// <summary>
-/// The owned dish ids, in the order received; duplicates are kept. Its observable model base and the
-/// publishing after each change join with the framework's model class.
+/// The owned dish ids, in the order received; duplicates are kept. It publishes itself after each change
+/// through its observable model base (DishModel.Observable.cs).
 /// </summary>
 public sealed partial class DishModel
 {

@@ -1,7 +1,8 @@
 namespace Velto.Model.UserData;
 
 /// <summary>
-/// The owned foods: food id to count. Its observable model base joins with the framework's model class.
+/// The owned foods: food id to count, published after each change through its observable model base
+/// (FoodModel.Observable.cs).
 /// </summary>
 public sealed partial class FoodModel
 {

@@ -9,7 +9,6 @@ using Velto.Presenter.Window;
 namespace Game.Tests.AppFrame.Settings;
 
 /// <summary>The settings window opened from Home, over the game's own audio service and local store.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class SettingsWindowTests : TestDevice
 {
     private static AudioPresenter Audio => AudioPresenter.Instance!;

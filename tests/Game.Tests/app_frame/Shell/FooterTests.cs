@@ -6,7 +6,6 @@ using Velto.View;
 namespace Game.Tests.AppFrame.Shell;
 
 /// <summary>The footer's tabs over the real local backend, from a new player's Home.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class FooterTests : TestDevice
 {
     [Fact]

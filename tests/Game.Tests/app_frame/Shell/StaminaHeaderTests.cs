@@ -12,13 +12,10 @@ namespace Game.Tests.AppFrame.Shell;
 /// The header's stamina over the real local backend, with the device's clock and the backend's apart,
 /// both moving with the frames. A new player spends one heart on a quest, so a recovery is pending.
 /// </summary>
-[Collection(ProcessWideCollection.Name)]
-public sealed class StaminaHeaderTests : TestDevice, IDisposable
+public sealed class StaminaHeaderTests : TestDevice
 {
     private readonly TestClock _server = new();
     private readonly TestClock _device = new();
-
-    public StaminaHeaderTests() => TimeUtility.Configure(_device);
 
     private static RewardedVideoOverlay? Video => EngineObject.FindFirstActive<RewardedVideoOverlay>();
 
@@ -105,12 +102,6 @@ public sealed class StaminaHeaderTests : TestDevice, IDisposable
         Assert.Equal(logins, game.Title.Admin.ListAccounts().Count);
     }
 
-    public new void Dispose()
-    {
-        TimeUtility.Configure(TimeProvider.System);
-        base.Dispose();
-    }
-
     private ShellTestGame SpentOneHeart(TimeSpan? tokenLifetime = null)
     {
         var game = new ShellTestGame(Device, new BackendSettings
@@ -119,6 +110,8 @@ public sealed class StaminaHeaderTests : TestDevice, IDisposable
             Clock = _server,
             TokenLifetime = tokenLifetime ?? TimeSpan.FromMinutes(60),
         });
+        // The device's clock belongs to the game's host; both clocks still stand at the same instant.
+        TimeUtility.Configure(_device);
         game.SpendOneStamina();
         game.FetchStamina();
         Assert.Equal(4, ShellTestGame.Stamina);

@@ -50,6 +50,16 @@ public sealed class PageDotIndicatorViewTests : IDisposable
     }
 
     [Fact]
+    public void New_dots_have_the_unfocused_colour_from_the_start_and_the_first_the_focused_one()
+    {
+        _indicator.InstantiateDots(3);
+
+        Assert.Equal(
+            [PageDotView.FocusDotColor, PageDotView.UnFocusDotColor, PageDotView.UnFocusDotColor],
+            Enumerable.Range(0, 3).Select(i => LookOf(i).Colour));
+    }
+
+    [Fact]
     public void A_dot_shown_again_starts_grey_and_keeps_its_size()
     {
         _indicator.InstantiateDots(3);

@@ -183,6 +183,16 @@ public sealed class ErrorWindowPresenterTests
         Assert.Equal(ErrorWindowTemplate.Size, rect.sizeDelta);
     }
 
+    [Fact]
+    public void The_title_and_the_message_are_the_games_texts_in_the_fonts_of_their_kinds()
+    {
+        using var game = GameTestHost.AtTitle();
+        var view = CreateWindow(game).view!;
+
+        Assert.Equal((TextType.STRONG, TextType.NORMAL), (view.titleText!.textType, view.messageText!.textType));
+        Assert.Equal(("Fonts/basic", "Fonts/basic"), (view.titleText.Text.font!.name, view.messageText.Text.font!.name));
+    }
+
     private static ErrorWindowPresenter CreateWindow(GameTestHost game)
     {
         var canvas = UiFactory.Canvas("ScreenCanvas", 10);

@@ -1,3 +1,4 @@
+using Game.Tests.Support;
 using Velto.Model;
 using Velto.Model.Master;
 using static Velto.Presenter.MasterDataPresenter;
@@ -20,6 +21,17 @@ public sealed class FoodModelTests
         Assert.Equal(0, new FoodModel("milk").Count);
         Assert.Equal(new FoodModel().GetHashCode(), new FoodModel().GetHashCode());
         Assert.Single(new HashSet<FoodModel> { three, five });
+    }
+
+    [Fact]
+    public void A_food_without_a_master_row_has_no_icon_and_looks_for_none()
+    {
+        using var game = GameTestHost.AtTitle();
+        var stranger = new FoodModel("no_such_food", 1);
+
+        Assert.Null(stranger.FoodIcon);
+        Assert.Null(stranger.FoodIcon);
+        Assert.DoesNotContain(game.Host.Logs.Lines, line => line.Message.Contains("LoadFoodIcon", StringComparison.Ordinal));
     }
 
     [Fact]

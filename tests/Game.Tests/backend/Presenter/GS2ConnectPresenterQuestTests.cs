@@ -115,6 +115,20 @@ public sealed class GS2ConnectPresenterQuestTests : GameBackendTestBase
     }
 
     [Fact]
+    public void A_drain_a_quest_end_leaves_behind_that_fails_is_logged_and_the_quest_still_ends()
+    {
+        Game.StartQuest("Sky");
+        Game.Settings.Faults.FailNext(BackendOperation.RunJob);
+
+        Game.Run(() => Game.Connect.QuestEndCore(3, [], () => _calls.Add("ended"), e => _calls.Add(e.GetType().Name), Game.Connect.Ctx));
+        Game.StepUntil(() => !Game.Connect.IsRunningJobQueue);
+
+        Assert.Equal(["ended"], _calls);
+        Assert.Equal(1, Game.Log.Count("A job queue drain nobody waits for ended early"));
+        Assert.True(Game.PendingJobs() > 0, "the jobs wait for the next drain");
+    }
+
+    [Fact]
     public void A_quest_end_whose_sheet_fails_reports_the_error_only_and_starts_no_drain()
     {
         Game.StartQuest("Sea");

@@ -57,10 +57,9 @@ public sealed class MasterDataPresenterTests
     [Fact]
     public async Task A_failing_text_source_fails_only_its_table()
     {
-        MasterDataPresenter.Configure(name => name == "chara_master"
+        var master = Reading(name => name == "chara_master"
             ? Task.FromException<string?>(new IOException("disk"))
             : Task.FromResult<string?>(ValidTexts[name]));
-        var master = new MasterDataPresenter();
 
         await master.Setup();
 
@@ -86,7 +85,7 @@ public sealed class MasterDataPresenterTests
         var master = await LoadWith(ValidTexts);
         var firstFoods = master.Foods;
 
-        MasterDataPresenter.Configure(name => Task.FromResult<string?>(name == "dishes_master" ? null : ValidTexts[name]));
+        master.Assets!.MasterTexts = name => Task.FromResult<string?>(name == "dishes_master" ? null : ValidTexts[name]);
         await master.Setup();
 
         Assert.NotSame(firstFoods, master.Foods);
@@ -95,11 +94,14 @@ public sealed class MasterDataPresenterTests
 
     private static async Task<MasterDataPresenter> LoadWith(IReadOnlyDictionary<string, string?> texts)
     {
-        MasterDataPresenter.Configure(name => Task.FromResult(texts.GetValueOrDefault(name)));
-        var master = new MasterDataPresenter();
+        var master = Reading(name => Task.FromResult(texts.GetValueOrDefault(name)));
         await master.Setup();
         return master;
     }
+
+    /// <summary>A master data presenter whose asset loader reads <paramref name="texts"/> in place of the resources.</summary>
+    private static MasterDataPresenter Reading(Func<string, Task<string?>> texts) =>
+        new() { Assets = new AssetManagePresenter { MasterTexts = texts } };
 
 
     private static object?[] Tables(MasterDataPresenter m) =>

@@ -10,12 +10,17 @@ public sealed class RealMasterTablesTests
     public async Task The_shipped_tables_load_and_their_references_resolve()
     {
         var folder = Path.Combine(FindRepositoryRoot(), "game", "Resources", "Master");
-        MasterDataPresenter.Configure(async name =>
+        var master = new MasterDataPresenter
         {
-            var path = Path.Combine(folder, name + ".json");
-            return File.Exists(path) ? await File.ReadAllTextAsync(path) : null;
-        });
-        var master = new MasterDataPresenter();
+            Assets = new AssetManagePresenter
+            {
+                MasterTexts = async name =>
+                {
+                    var path = Path.Combine(folder, name + ".json");
+                    return File.Exists(path) ? await File.ReadAllTextAsync(path) : null;
+                },
+            },
+        };
 
         await master.Setup();
 

@@ -26,6 +26,23 @@ public sealed class UserDataPresenterTests
     }
 
     [Fact]
+    public void Coin_and_stamina_are_views_a_screen_can_neither_write_through_nor_end_for_the_others()
+    {
+        var seen = new List<int>();
+        using var other = _data.Coin.Subscribe(seen.Add);
+
+        Assert.IsNotAssignableFrom<ReactiveProperty<int>>(_data.Coin);
+        Assert.IsNotAssignableFrom<ReactiveProperty<int>>(_data.Stamina);
+        _data.Coin.Dispose();
+        _data.Stamina.Dispose();
+        _data.SetCoin(9);
+        _data.SetStamina(2);
+
+        Assert.Equal([0, 9], seen);
+        Assert.Equal((9, 2), (_data.Coin.CurrentValue, _data.Stamina.CurrentValue));
+    }
+
+    [Fact]
     public void Foods_merge_by_id_and_a_clear_before_the_merge_holds_exactly_the_fetched_foods()
     {
         _data.SetFoodModel(new() { ["A"] = 1, ["B"] = 2 });

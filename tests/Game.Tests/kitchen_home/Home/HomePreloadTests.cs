@@ -7,7 +7,6 @@ using static Velto.Presenter.TutorialPresenter;
 namespace Game.Tests.KitchenHome.Home;
 
 /// <summary>What Home does before it shows: the tutorial progress, the fetches a parameter asks for, the wait for the job queue.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class HomePreloadTests : TestDevice
 {
     [Theory]

@@ -7,7 +7,6 @@ using static Velto.Presenter.MasterDataPresenter;
 namespace Game.Tests.KitchenHome.Home;
 
 /// <summary>Home over the real local backend: its room, its music, its characters' lines.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class HomeScreenTests : TestDevice
 {
     private static AudioPresenter Audio => AudioPresenter.Instance!;

@@ -19,7 +19,7 @@ namespace Game.Tests.KitchenHome.Home;
 /// chat's badges and the chat itself (the header counting down to a recovery), three talking, then the
 /// settings window and its licence panel.
 /// </summary>
-[Collection(ProcessWideCollection.Name)]
+[Collection(GameWindowCollection.Name)]
 public sealed class HomeWindowTests : TestDevice
 {
     private static readonly string[] Shots =
@@ -74,7 +74,7 @@ public sealed class HomeWindowTests : TestDevice
             Capture(host, shots[3]);
 
             ShellTestGame.Click(home._homeButtonView!.settingButton!);
-            host.StepUntil(() => home.SettingsWindow is { } w && w.windowView!.windowRootTr!.localScale.Y > 0.99f, 120);
+            host.StepUntil(() => home.SettingsWindow != null && home.SettingsWindow.windowView!.windowRootTr!.localScale.Y > 0.99f, 120);
             host.Step(20);
             Capture(host, shots[4]);
             ShellTestGame.Click(home.SettingsWindow!.windowView!.licenceButton!);
@@ -103,12 +103,10 @@ public sealed class HomeWindowTests : TestDevice
     private static void SignIn(EngineHost host)
     {
         GameStart.Start(host, "Setup");
-        TitlePresenter? title = null;
-        host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null }
-            && SceneChanger.Instance is { IsSceneLoading: false }, 600);
+        host.StepUntil(() => GameTestHost.ReadyTitle() != null, 600);
         // The window host reads the real mouse, so the sign-in starts as the title's touch starts it.
-        var signIn = title!.TryLogInProcess();
-        host.StepUntil(() => signIn.IsCompleted && SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.SequenceEqual(["Home", "Common"]), 1200);
+        var signIn = GameTestHost.ReadyTitle()!.TryLogInProcess();
+        host.StepUntil(() => signIn.IsCompleted && GameTestHost.IsChangeIdle && GameTestHost.Changer.CurrentScenes.SequenceEqual(["Home", "Common"]), 1200);
     }
 
     // Out to the kitchen and back: Home is built afresh from the stored room.

@@ -8,7 +8,6 @@ using Velto.View;
 namespace Game.Tests.KitchenHome.Home;
 
 /// <summary>A special chat between two characters of the room, over the real local backend and its master tables.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class SpecialChatTests : TestDevice
 {
     private const string ChatId = "sp_001_dessert_party";
