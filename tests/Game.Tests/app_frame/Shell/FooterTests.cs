@@ -103,6 +103,37 @@ public sealed class FooterTests : TestDevice
         Assert.NotSame(window, game.Common.StageSelectWindow);
     }
 
+    [Fact]
+    public void Other_screens_show_hide_lock_and_focus_the_shell_and_count_its_coin_up()
+    {
+        using var game = new ShellTestGame(Device);
+        var shell = game.Common;
+
+        shell.SetShowFooterFlag(false);
+        shell.SetShowHeaderFlag(false);
+        Assert.Equal((0f, false, false), (shell.footerCanvasGroup!.alpha, shell.footerCanvasGroup.interactable, shell.footerCanvasGroup.blocksRaycasts));
+        Assert.Equal((0f, false, false), (shell.headerCanvasGroup!.alpha, shell.headerCanvasGroup.interactable, shell.headerCanvasGroup.blocksRaycasts));
+        shell.SetShowFooterFlag(true);
+        shell.SetActiveFooter(false);
+        Assert.Equal((1f, false, true), (shell.footerCanvasGroup.alpha, shell.footerCanvasGroup.interactable, shell.footerCanvasGroup.blocksRaycasts));
+        game.Tap(game.Footer.m_BookButton!);
+        Assert.False(shell.IsBusy); // a locked footer takes no tab
+        shell.SetActiveFooter(true);
+
+        shell.SetFooterFocusIcon(FooterView.IconState.Cook);
+        Assert.Equal(FooterView.IconState.Cook, game.Footer.CurrentState);
+        ShellTestGame.Click(game.Footer.m_PlayButton!);
+        game.Host.Step(40);
+        ShellTestGame.Click(shell.StageSelectWindow!.view!.noButton!);
+        Assert.Equal(FooterView.IconState.Cook, game.Footer.CurrentState); // the focused tab is the one to come back to
+
+        shell.SetScoreWithAnimation(450);
+        game.StepSeconds(0.5);
+        Assert.InRange(int.Parse(game.Header.coinText!.text, System.Globalization.CultureInfo.InvariantCulture), 301, 449);
+        game.StepSeconds(0.6);
+        Assert.Equal("450", game.Header.coinText.text);
+    }
+
     private static readonly System.Numerics.Vector3 Vector3One = System.Numerics.Vector3.One;
 
     private sealed class FailingScene(string name) : SceneBuilder

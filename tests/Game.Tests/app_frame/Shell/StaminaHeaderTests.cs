@@ -102,6 +102,23 @@ public sealed class StaminaHeaderTests : TestDevice
         Assert.Equal(logins, game.Title.Admin.ListAccounts().Count);
     }
 
+    [Fact]
+    public void A_refused_grant_only_takes_the_loading_panel_down()
+    {
+        using var game = SpentOneHeart();
+        game.Backend.Faults.FailNext(BackendOperation.RecoverStaminaByUserId);
+
+        game.Tap(game.Header.staminaButton!);
+        Step(game, 6);
+        game.Host.Tap((RectTransform)Video!.closeButton!.transform);
+        Assert.True(GameTestHost.Panel.IsShown);
+        game.Host.StepUntil(() => !GameTestHost.Panel.IsShown);
+
+        game.FetchStamina();
+        Assert.Equal(4, ShellTestGame.Stamina);
+        Assert.Null(Video);
+    }
+
     private ShellTestGame SpentOneHeart(TimeSpan? tokenLifetime = null)
     {
         var game = new ShellTestGame(Device, new BackendSettings
