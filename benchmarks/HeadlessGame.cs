@@ -7,7 +7,7 @@ using Velto.Setup;
 
 namespace Benchmarks;
 
-/// <summary>The game on a headless host in a fresh device folder, with a backend that answers at once, started to its title.</summary>
+/// <summary>The game on a headless host with a backend that answers at once, on a device folder of its own.</summary>
 internal sealed class HeadlessGame : IDisposable
 {
     private readonly string _device = Path.Combine(Path.GetTempPath(), "velto-bench", Guid.NewGuid().ToString("N"));
@@ -21,22 +21,24 @@ internal sealed class HeadlessGame : IDisposable
         };
         Host = EngineHost.CreateHeadless(GameStart.Prepare(options, new BackendSettings { LatencyFrames = 0 }));
         GameStart.Install(Host);
-        GameStart.Start(Host, "Setup");
-        TitlePresenter? title = null;
-        Host.StepUntil(() => IsChangeIdle && (title = EngineObject.FindFirstActive<TitlePresenter>()) != null
-            && title._titleView != null && title._titleView.TapToStartSequence is not null);
-        TitleTouch = (RectTransform)title!._titleView!.screenButton!.transform;
     }
 
     public EngineHost Host { get; }
 
-    /// <summary>The title's touch area: a tap there signs in.</summary>
-    public RectTransform TitleTouch { get; }
-
-    /// <summary>True once a change has shown Home.</summary>
-    public static bool IsAtHome => IsChangeIdle && SceneChanger.Instance!.CurrentScenes.Contains("Home");
+    /// <summary>True when the screen holding <paramref name="scene"/> is up and no change runs.</summary>
+    public static bool IsAt(string scene) => IsChangeIdle && SceneChanger.Instance!.CurrentScenes.Contains(scene);
 
     private static bool IsChangeIdle => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading;
+
+    /// <summary>Starts the game and steps until the title waits for its touch; the title's touch target.</summary>
+    public RectTransform StartAtTitle()
+    {
+        GameStart.Start(Host, "Setup");
+        TitlePresenter? title = null;
+        Host.StepUntil(() => IsChangeIdle && (title = EngineObject.FindFirstActive<TitlePresenter>()) != null
+            && title._titleView != null && title._titleView.TapToStartSequence is not null);
+        return (RectTransform)title!._titleView!.screenButton!.transform;
+    }
 
     public void Dispose()
     {

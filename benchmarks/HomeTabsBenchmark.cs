@@ -24,8 +24,8 @@ internal sealed class HomeTabsBenchmark : IBenchmark
     {
         using var game = new HeadlessGame();
         var host = game.Host;
-        host.Tap(game.TitleTouch);
-        host.StepUntil(() => HeadlessGame.IsAtHome, 600);
+        host.Tap(game.StartAtTitle());
+        host.StepUntil(() => HeadlessGame.IsAt("Home"), 600);
         host.Step(5);
         var footer = SceneManagerEx.SearchComponent<CommonPresenter>("Common")!._footerView!;
         foreach (var (tab, scene) in new[] { (footer.m_CookButton!, "Cook"), (footer.m_BookButton!, "Book"), (footer.shopButton!, "Shop"), (footer.m_HomeButton!, "Home") })

@@ -33,9 +33,11 @@ internal sealed class TitleToHomeBenchmark : IBenchmark
     private static double TimeOneSignIn()
     {
         using var game = new HeadlessGame();
+        var button = game.StartAtTitle();
+
         var start = Stopwatch.GetTimestamp();
-        game.Host.Tap(game.TitleTouch);
-        game.Host.StepUntil(() => HeadlessGame.IsAtHome);
+        game.Host.Tap(button);
+        game.Host.StepUntil(() => HeadlessGame.IsAt("Home"));
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }
