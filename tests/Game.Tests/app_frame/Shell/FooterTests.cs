@@ -40,6 +40,7 @@ public sealed class FooterTests : TestDevice
         Assert.Equal(["Book", "Common"], GameTestHost.Changer.CurrentScenes);
         Assert.Equal(FooterView.IconState.Book, game.Footer.CurrentState);
         Assert.False(game.Host.Logs.Contains("Another ChangeScene is running."));
+        Assert.Null(game.Common.StageSelectWindow); // Play during the change did nothing either
         Assert.Same(game.Common, SceneManagerEx.SearchComponent<CommonPresenter>("Common"));
 
         foreach (var (tab, state, scene) in new[]
