@@ -26,16 +26,17 @@ internal sealed class HeadlessGame : IDisposable
     public EngineHost Host { get; }
 
     /// <summary>True when the screen holding <paramref name="scene"/> is up and no change runs.</summary>
-    public static bool IsAt(string scene) =>
-        SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading && changer.CurrentScenes.Contains(scene);
+    public static bool IsAt(string scene) => IsIdle && SceneChanger.Instance!.CurrentScenes.Contains(scene);
+
+    private static bool IsIdle => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading;
 
     /// <summary>Starts the game and steps until the title waits for its touch; the title's touch target.</summary>
     public RectTransform StartAtTitle()
     {
         GameStart.Start(Host, "Setup");
         TitlePresenter? title = null;
-        Host.StepUntil(() => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading
-            && (title = EngineObject.FindFirstActive<TitlePresenter>()) != null && title._titleView != null && title._titleView.TapToStartSequence is not null);
+        Host.StepUntil(() => IsIdle && (title = EngineObject.FindFirstActive<TitlePresenter>()) != null
+            && title._titleView != null && title._titleView.TapToStartSequence is not null);
         return (RectTransform)title!._titleView!.screenButton!.transform;
     }
 

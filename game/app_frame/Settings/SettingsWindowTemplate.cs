@@ -18,7 +18,7 @@ namespace Velto.SceneData;
 internal static class SettingsWindowTemplate
 {
     /// <summary>The window's size in canvas units.</summary>
-    public static readonly Vector2 Size = new(1000, 1800);
+    public static readonly Vector2 Size = new(1000, 1600);
 
     /// <summary>The slider values of the quietest and of the full volume.</summary>
     public const float SliderMin = -40f;
@@ -61,7 +61,7 @@ internal static class SettingsWindowTemplate
     private static RectTransform Panel(string name, RectTransform root)
     {
         var panel = RectTransform.Create(name, root, Vector2.Zero, Vector2.Zero);
-        ErrorWindowTemplate.Place(panel, new Vector2(0.05f, 0.14f), new Vector2(0.95f, 0.77f));
+        ErrorWindowTemplate.Place(panel, new Vector2(0.05f, 0.16f), new Vector2(0.95f, 0.89f));
         return panel;
     }
 
@@ -83,7 +83,7 @@ internal static class SettingsWindowTemplate
         var handleArea = RectTransform.Create("HandleArea", row, Vector2.Zero, new Vector2(TrackLength, 0));
         handleArea.anchorMin = new Vector2(0.5f, 0);
         handleArea.anchorMax = new Vector2(0.5f, 1);
-        var knob = UiFactory.Image("Knob", handleArea, Vector2.Zero, new Vector2(96, 96), Folder + "slider_knob", Color.FromBytes(255, 244, 222));
+        var knob = UiFactory.Image("Knob", handleArea, Vector2.Zero, new Vector2(84, 84), Folder + "slider_knob", Color.FromBytes(255, 244, 222));
 
         var slider = row.gameObject.AddComponent<Slider>();
         slider.fillRect = fill.rectTransform;
@@ -104,10 +104,10 @@ internal static class SettingsWindowTemplate
 
     private static void BuildLicencePanel(RectTransform panel, SettingsWindowView view)
     {
-        // A plain sheet: the notices scroll inside it with a margin on every side.
-        var paper = RectTransform.Create("Paper", panel, new Vector2(0, 90), new Vector2(860, 960)).gameObject.AddComponent<Image>();
-        paper.color = Paper;
-        var scroll = UiWidgets.ScrollView(paper.transform, Vector2.Zero, new Vector2(800, 900), Color.clear);
+        // A paper sheet: the notices scroll inside it, clear of its rounded border.
+        var paper = UiFactory.Image("Paper", panel, new Vector2(0, 90), new Vector2(860, 960), "Image/UI/Common/panel_paper", Paper);
+        paper.raycastTarget = false;
+        var scroll = UiWidgets.ScrollView(paper.transform, Vector2.Zero, new Vector2(780, 880), Color.clear);
         var content = scroll.content!;
         content.gameObject.AddComponent<VerticalLayoutGroup>().childForceExpandHeight = false;
         content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Common.UI;
 using Config;
+using Engine.Injection;
 using Engine.Objects;
 using Engine.Rendering;
 using Engine.UI;
@@ -36,6 +37,9 @@ public sealed class CommonSceneBuilder : GameSceneBuilder
 
     /// <inheritdoc />
     public override string Name => SceneNames.Common;
+
+    /// <inheritdoc />
+    public override IInstaller CreateInstaller() => new CommonInstaller();
 
     /// <inheritdoc />
     protected override void BuildScene()

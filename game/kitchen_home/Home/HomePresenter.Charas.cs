@@ -41,7 +41,7 @@ public sealed partial class HomePresenter
         {
             Log.Warning("The home room's character '" + unknown + "' is not in the character table; it is left out.");
         }
-        var ids = RoomCharaIds();
+        var ids = RoomCharaIds(model);
         foreach (var id in ids)
         {
             var chats = new List<SpecialChat>();
@@ -66,7 +66,7 @@ public sealed partial class HomePresenter
         {
             return;
         }
-        var ids = RoomCharaIds();
+        var ids = RoomCharaIds(_homeAssetsModel);
         if (ids.Count == 0)
         {
             return;
@@ -89,7 +89,7 @@ public sealed partial class HomePresenter
     }
 
     // The record's ids that the character table knows: an unknown one neither stands, chats nor is drawn to talk.
-    private List<string> RoomCharaIds() => _homeAssetsModel.CharaIds.Where(IsKnownChara).ToList();
+    private static List<string> RoomCharaIds(HomeAssetsModel model) => model.CharaIds.Where(IsKnownChara).ToList();
 
     private static bool IsKnownChara(string id) =>
         MasterDataPresenter.Instance!.Charas?.Charas.Exists(chara => string.Equals(chara.Id, id, StringComparison.Ordinal)) == true;

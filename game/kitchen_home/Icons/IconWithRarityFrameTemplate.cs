@@ -47,7 +47,7 @@ internal static class IconWithRarityFrameTemplate
 
         var presenter = root.gameObject.AddComponent<TPresenter>();
         presenter.view = view;
-        var food = presenter as BaseIconWithRarityFramePresenter as FoodIconWithRarityFramePresenter;
+        var food = presenter as FoodIconWithRarityFramePresenter;
         if (food != null)
         {
             food.showParticle = ShowParticle(root);

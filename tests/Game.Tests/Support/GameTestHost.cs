@@ -4,6 +4,7 @@ using Common.Scene;
 using Common.UI;
 using Engine.Hosting;
 using Engine.Scenes;
+using Velto.Presenter;
 using Velto.Setup;
 
 namespace Game.Tests.Support;

@@ -6,16 +6,19 @@ namespace ArtGen.Sprites;
 /// <summary>
 /// The settings window's pieces: the volume slider (a cream track, its orange fill and a round knob) and
 /// the small marks beside the two sliders (a note for the music, a bell for the effects). Track and fill
-/// keep their detail at the rounded ends so they stretch along their length.
+/// are sliced along their length.
 /// </summary>
 internal static class SettingsSprites
 {
     private const string Folder = "Image/UI/Settings/";
 
+    // The rounded ends keep their shape however long the bar is drawn.
+    private static readonly Slice BarEnds = new(Left: 24, Bottom: 0, Right: 24, Top: 0);
+
     public static IEnumerable<Sprite> All()
     {
-        yield return new Sprite(Folder + "slider_track", 256, 48, "track", c => DrawBar(c, new SKColor(0xEF, 0xE2, 0xCF)));
-        yield return new Sprite(Folder + "slider_fill", 256, 48, "fill", c => DrawBar(c, Palette.Orange));
+        yield return new Sprite(Folder + "slider_track", 256, 48, "track", c => DrawBar(c, new SKColor(0xEF, 0xE2, 0xCF)), BarEnds);
+        yield return new Sprite(Folder + "slider_fill", 256, 48, "fill", c => DrawBar(c, Palette.Orange), BarEnds);
         yield return Sprite.Icon(Folder + "slider_knob", "knob", DrawKnob, 96);
         yield return Sprite.Icon(Folder + "icon_music", "music", DrawNote, 96);
         yield return Sprite.Icon(Folder + "icon_effect", "effect", DrawBell, 96);

@@ -36,7 +36,7 @@ internal static class UiKitSprites
         yield return new Sprite(Folder + "balloon", 400, 240, "balloon", DrawBalloon);
         yield return new Sprite(Folder + "header_bar", 563, 150, "header", DrawHeader);
         yield return new Sprite(Folder + "footer_bar", 563, 170, "footer", DrawFooter);
-        yield return new Sprite(Folder + "header_plate", 240, 72, "plate", DrawPlate);
+        yield return new Sprite(Folder + "header_plate", 240, 72, "plate", DrawPlate, new Slice(Left: 36, Bottom: 0, Right: 36, Top: 0));
         yield return Sprite.Icon(Folder + "slot_empty", "empty slot", DrawEmptySlot);
         yield return Sprite.Icon(Folder + "particle_sparkle", "sparkle", c => Props.Sparkle(new Painter(c, 10f), 128, 128, 110, Palette.Butter), 64);
         yield return Sprite.Icon(Folder + "icon_camera", "camera", DrawCamera, 160);

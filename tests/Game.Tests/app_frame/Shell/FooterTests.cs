@@ -6,7 +6,6 @@ using Velto.View;
 namespace Game.Tests.AppFrame.Shell;
 
 /// <summary>The footer's tabs over the real local backend, from a new player's Home.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class FooterTests : TestDevice
 {
     [Fact]
@@ -41,6 +40,7 @@ public sealed class FooterTests : TestDevice
         Assert.Equal(["Book", "Common"], GameTestHost.Changer.CurrentScenes);
         Assert.Equal(FooterView.IconState.Book, game.Footer.CurrentState);
         Assert.False(game.Host.Logs.Contains("Another ChangeScene is running."));
+        Assert.Null(game.Common.StageSelectWindow); // Play during the change did nothing either
         Assert.Same(game.Common, SceneManagerEx.SearchComponent<CommonPresenter>("Common"));
 
         foreach (var (tab, state, scene) in new[]
@@ -73,6 +73,66 @@ public sealed class FooterTests : TestDevice
         game.Tap(game.Footer.m_CookButton!);
         game.Host.StepUntil(() => !game.Common.IsBusy && GameTestHost.Changer.CurrentScenes[0] == "Cook");
         Assert.Equal(FooterView.IconState.Cook, game.Footer.CurrentState);
+    }
+
+    [Fact]
+    public void Play_opens_the_kept_stage_select_over_the_screen_and_closing_it_selects_the_tab_from_before()
+    {
+        using var game = new ShellTestGame(Device);
+        game.Tap(game.Footer.m_CookButton!);
+        game.Host.StepUntil(() => !game.Common.IsBusy);
+
+        ShellTestGame.Click(game.Footer.m_PlayButton!);
+        var window = game.Common.StageSelectWindow!;
+        Assert.Equal(FooterView.IconState.Play, game.Footer.CurrentState);
+        Assert.False(game.Common.IsBusy);
+        Assert.Equal(["Cook", "Common"], GameTestHost.Changer.CurrentScenes);
+        game.Host.Step(40);
+        ShellTestGame.Click(window.view!.noButton!);
+        Assert.Equal(FooterView.IconState.Cook, game.Footer.CurrentState);
+
+        ShellTestGame.Click(game.Footer.m_PlayButton!);
+        Assert.Same(window, game.Common.StageSelectWindow);
+
+        // A tab's change takes the window away; the next Play makes a new one.
+        ShellTestGame.Click(game.Footer.m_HomeButton!);
+        game.Host.StepUntil(() => !game.Common.IsBusy);
+        Assert.Null(game.Common.StageSelectWindow);
+        Assert.True(window == null);
+        ShellTestGame.Click(game.Footer.m_PlayButton!);
+        Assert.NotNull(game.Common.StageSelectWindow);
+        Assert.NotSame(window, game.Common.StageSelectWindow);
+    }
+
+    [Fact]
+    public void Other_screens_show_hide_lock_and_focus_the_shell_and_count_its_coin_up()
+    {
+        using var game = new ShellTestGame(Device);
+        var shell = game.Common;
+
+        shell.SetShowFooterFlag(false);
+        shell.SetShowHeaderFlag(false);
+        Assert.Equal((0f, false, false), (shell.footerCanvasGroup!.alpha, shell.footerCanvasGroup.interactable, shell.footerCanvasGroup.blocksRaycasts));
+        Assert.Equal((0f, false, false), (shell.headerCanvasGroup!.alpha, shell.headerCanvasGroup.interactable, shell.headerCanvasGroup.blocksRaycasts));
+        shell.SetShowFooterFlag(true);
+        shell.SetActiveFooter(false);
+        Assert.Equal((1f, false, true), (shell.footerCanvasGroup.alpha, shell.footerCanvasGroup.interactable, shell.footerCanvasGroup.blocksRaycasts));
+        game.Tap(game.Footer.m_BookButton!);
+        Assert.False(shell.IsBusy); // a locked footer takes no tab
+        shell.SetActiveFooter(true);
+
+        shell.SetFooterFocusIcon(FooterView.IconState.Cook);
+        Assert.Equal(FooterView.IconState.Cook, game.Footer.CurrentState);
+        ShellTestGame.Click(game.Footer.m_PlayButton!);
+        game.Host.Step(40);
+        ShellTestGame.Click(shell.StageSelectWindow!.view!.noButton!);
+        Assert.Equal(FooterView.IconState.Cook, game.Footer.CurrentState); // the focused tab is the one to come back to
+
+        shell.SetScoreWithAnimation(450);
+        game.StepSeconds(0.5);
+        Assert.InRange(int.Parse(game.Header.coinText!.text, System.Globalization.CultureInfo.InvariantCulture), 301, 449);
+        game.StepSeconds(0.6);
+        Assert.Equal("450", game.Header.coinText.text);
     }
 
     private static readonly System.Numerics.Vector3 Vector3One = System.Numerics.Vector3.One;

@@ -3,7 +3,6 @@ using Velto.View;
 
 namespace Game.Tests.AppFrame.Shell;
 
-[Collection(ProcessWideCollection.Name)]
 public sealed class HeaderViewTests : TestDevice
 {
     [Theory]

@@ -12,8 +12,7 @@ namespace Game.Tests.AppFrame.Shell;
 /// The header's stamina over the real local backend, with the device's clock and the backend's apart,
 /// both moving with the frames. A new player spends one heart on a quest, so a recovery is pending.
 /// </summary>
-[Collection(ProcessWideCollection.Name)]
-public sealed class StaminaHeaderTests : TestDevice, IDisposable
+public sealed class StaminaHeaderTests : TestDevice
 {
     private readonly TestClock _server = new();
     private readonly TestClock _device = new();
@@ -103,10 +102,21 @@ public sealed class StaminaHeaderTests : TestDevice, IDisposable
         Assert.Equal(logins, game.Title.Admin.ListAccounts().Count);
     }
 
-    public new void Dispose()
+    [Fact]
+    public void A_refused_grant_only_takes_the_loading_panel_down()
     {
-        TimeUtility.Configure(TimeProvider.System);
-        base.Dispose();
+        using var game = SpentOneHeart();
+        game.Backend.Faults.FailNext(BackendOperation.RecoverStaminaByUserId);
+
+        game.Tap(game.Header.staminaButton!);
+        Step(game, 6);
+        game.Host.Tap((RectTransform)Video!.closeButton!.transform);
+        Assert.True(GameTestHost.Panel.IsShown);
+        game.Host.StepUntil(() => !GameTestHost.Panel.IsShown);
+
+        game.FetchStamina();
+        Assert.Equal(4, ShellTestGame.Stamina);
+        Assert.Null(Video);
     }
 
     private ShellTestGame SpentOneHeart(TimeSpan? tokenLifetime = null)
@@ -117,7 +127,7 @@ public sealed class StaminaHeaderTests : TestDevice, IDisposable
             Clock = _server,
             TokenLifetime = tokenLifetime ?? TimeSpan.FromMinutes(60),
         });
-        // The device clock is the host's own, so it is set once the game's host exists.
+        // The device's clock belongs to the game's host; both clocks still stand at the same instant.
         TimeUtility.Configure(_device);
         game.SpendOneStamina();
         game.FetchStamina();

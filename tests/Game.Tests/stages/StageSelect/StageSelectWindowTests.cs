@@ -33,9 +33,8 @@ public sealed class StageSelectWindowTests : IDisposable
             GameStart.Install(host);
             GameStart.Start(host, "Setup");
             TitlePresenter? title = null;
-            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) != null
-                && title._titleView != null && title._titleView.TapToStartSequence is not null
-                && SceneChanger.Instance != null && !SceneChanger.Instance.IsSceneLoading);
+            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) != null && title._titleView != null
+                && title._titleView.TapToStartSequence is not null && SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading);
             var signIn = title!.TryLogInProcess();
             host.StepUntil(() => signIn.IsCompleted && !SceneChanger.Instance!.IsSceneLoading, 1200);
 
