@@ -18,6 +18,8 @@ internal static class ArtGenerator
         .. LoadingSprites.All(),
         .. TitleSprites.All(),
         .. StageSprites.All(),
+        .. PlayerSprites.All(),
+        .. SkyStageSprites.All(),
         .. ScreenBackgrounds.All(),
         .. CookAnimationSprites.All(),
         .. ShopSprites.All(masters),
