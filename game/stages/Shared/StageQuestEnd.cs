@@ -45,6 +45,9 @@ public sealed class StageQuestEnd
     /// <summary>The frozen result, once the end has started.</summary>
     public StageResult? Result => _result;
 
+    /// <summary>Quest ends sent so far: the first and each retry.</summary>
+    public int Attempts { get; private set; }
+
     /// <summary>The window of the last failed attempt, if any.</summary>
     public ErrorWindowPresenter? ErrorWindow { get; private set; }
 
@@ -69,6 +72,7 @@ public sealed class StageQuestEnd
         var token = _owner.GetCancellationTokenOnDestroy();
         var answered = false;
         _isSending = true;
+        Attempts++;
         var connect = GS2ConnectPresenter.Instance ?? throw new InvalidOperationException("The stage's end needs the backend connection of \"Setup\".");
         connect.QuestEnd(
             result.Coin,
