@@ -19,6 +19,7 @@ public sealed class SpriteCoverageTests
             [
                 "Image/UI/CookAnimation/velto_kizami", "Image/UI/CookAnimation/velto_nikomi", "Image/UI/CookAnimation/velto_fuwa",
                 "Image/UI/Stage/stage_1", "Image/UI/Stage/stage_2", "Image/UI/Stage/stage_3",
+                "Image/UI/Stage/Tutorial/slide_sky", "Image/UI/Stage/Tutorial/slide_sea", "Image/UI/Stage/Tutorial/slide_farm",
             ]
         },
     };

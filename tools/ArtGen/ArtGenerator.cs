@@ -18,6 +18,7 @@ internal static class ArtGenerator
         .. LoadingSprites.All(),
         .. TitleSprites.All(),
         .. StageSprites.All(),
+        .. StageTutorialSlides.All(),
         .. PlayerSprites.All(),
         .. SkyStageSprites.All(),
         .. ScreenBackgrounds.All(),

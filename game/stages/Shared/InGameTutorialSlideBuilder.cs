@@ -18,7 +18,7 @@ public static class InGameTutorialSlideBuilder
     /// <summary>The picture's size on the canvas; the pictures are drawn at half of it.</summary>
     public static readonly Vector2 SlideSize = new(960, 1280);
 
-    private static readonly Vector2 PanelSize = new(1040, 1720);
+    private static readonly Vector2 ControlsSize = new(800, 360);
     private static readonly Color Paper = Color.FromBytes(255, 230, 191);
     private static readonly Color Ink = Color.FromBytes(58, 36, 24);
     private static readonly Color Dimmer = Color.FromBytes(40, 28, 20, 150);
@@ -42,13 +42,13 @@ public static class InGameTutorialSlideBuilder
         // The dimmer takes the touches meant for the play beneath while the page is open.
         root.gameObject.AddComponent<Image>().color = Dimmer;
 
-        var panel = UiFactory.Image("Panel", root, new Vector2(0, 40), PanelSize, "Image/UI/Common/panel_paper", Paper).transform;
-        var slide = RectTransform.Create("Slide", panel, new Vector2(0, 160), SlideSize).gameObject.AddComponent<Image>();
+        // The picture is a card of its own; the toggle and the close button sit on a paper strip under it.
+        var slide = RectTransform.Create("Slide", root, new Vector2(0, 200), SlideSize).gameObject.AddComponent<Image>();
         slide.raycastTarget = false;
-
-        var toggle = UiWidgets.Toggle(panel, new Vector2(0, -600), new Vector2(620, 90), "次回から表示しない", font: Resources.Load<Font>(UiFactory.BasicFont));
+        var controls = UiFactory.Image("Controls", root, new Vector2(0, -690), ControlsSize, "Image/UI/Common/panel_paper", Paper).transform;
+        var toggle = UiWidgets.Toggle(controls, new Vector2(0, 75), new Vector2(620, 90), "次回から表示しない", font: Resources.Load<Font>(UiFactory.BasicFont));
         SetLabelColour(toggle, Ink);
-        var close = CommonButtonFactory.Create("CloseButton", panel, new Vector2(0, -745), "とじる", CommonButton.ButtonType.CANCEL, CommonButtonFactory.Look.Orange);
+        var close = CommonButtonFactory.Create("CloseButton", controls, new Vector2(0, -75), "とじる", CommonButton.ButtonType.CANCEL, CommonButtonFactory.Look.Orange);
 
         var view = root.gameObject.AddComponent<InGameTutorialSlideView>();
         view.slideImage = slide;

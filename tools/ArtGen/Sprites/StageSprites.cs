@@ -7,7 +7,8 @@ namespace ArtGen.Sprites;
 internal static class StageSprites
 {
     private const string Folder = "Image/UI/Stage/";
-    private static readonly SKRect Card = new(10, 10, 502, 502);
+    /// <summary>Where the stage scenes are drawn: the card inside the picture's margin.</summary>
+    internal static readonly SKRect Card = new(10, 10, 502, 502);
 
     public static IEnumerable<Sprite> All()
     {
@@ -26,7 +27,7 @@ internal static class StageSprites
         Backdrop.CardOutline(p, Card, 60);
     });
 
-    private static void DrawSky(Painter p)
+    internal static void DrawSky(Painter p)
     {
         var c = p.Canvas;
         Backdrop.Gradient(c, Card, new SKColor(0x6F, 0xC3, 0xF0), new SKColor(0xC8, 0xEC, 0xFF));
@@ -62,7 +63,7 @@ internal static class StageSprites
         p.Dot(x + 13, y - 6, 2.5f, Palette.Ink);
     }
 
-    private static void DrawSea(Painter p)
+    internal static void DrawSea(Painter p)
     {
         var c = p.Canvas;
         Backdrop.Gradient(c, Card, new SKColor(0xA8, 0xE0, 0xFF), Palette.Cream);
@@ -98,7 +99,7 @@ internal static class StageSprites
         p.Canvas.Restore();
     }
 
-    private static void DrawFarm(Painter p)
+    internal static void DrawFarm(Painter p)
     {
         var c = p.Canvas;
         Backdrop.Gradient(c, Card, new SKColor(0x9C, 0xDA, 0xF6), Palette.Cream);

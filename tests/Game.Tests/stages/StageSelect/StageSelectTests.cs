@@ -141,6 +141,25 @@ public sealed class StageSelectTests : IDisposable
         Assert.Empty(StageSelectTestGame.Changer.GetAllSceneParameters());
     }
 
+    [Fact]
+    public void A_play_whose_quest_gives_no_foods_still_opens_its_stage_with_an_empty_list()
+    {
+        _game.Title.Game.Run(_game.Icon("Farm").GoToInGameScene([]), 600);
+        _game.StepUntilAt("InGameFarm");
+
+        var parameter = Assert.IsType<InGameFarmSceneParameter>(Assert.Single(StageSelectTestGame.Changer.GetAllSceneParameters()));
+        Assert.Empty(parameter.AcquirableFoods);
+    }
+
+    [Theory]
+    [InlineData("Sky", true)]
+    [InlineData("Sea", true)]
+    [InlineData("Farm", true)]
+    [InlineData("Moon", false)]
+    [InlineData("sky", false)]
+    public void Each_stage_has_its_music_and_an_id_that_is_no_stage_has_none(string stageId, bool hasMusic) =>
+        Assert.Equal(hasMusic, SelectStagePresenter.LoadStageBgm(stageId) != null);
+
     [Theory]
     [InlineData("Coin,Foods:sky_mint,Foods:sky_honey", "sky_mint,sky_honey")]
     [InlineData("Foods:sky_honey,Items:ticket,Foods:sky_mint", "sky_honey,sky_mint")]
