@@ -112,7 +112,7 @@ public static class PlayerBuilder
     private static GameObject Child(GameObject parent, string name, Vector3 position)
     {
         var child = new GameObject(name);
-        child.transform.SetParent(parent.transform);
+        child.transform.SetParent(parent.transform, worldPositionStays: false);
         child.transform.localPosition = position;
         return child;
     }

@@ -50,7 +50,8 @@ public sealed class SkyWindowTests : IDisposable
             host.StepUntil(() => slide.transform.localScale.Y == 1f, 120);
             Capture(host, shots[0]);
 
-            slide.closeButton!.Button.onClick.Invoke();
+            // The window host reads the real mouse: the close is clicked as the event system would click it.
+            ((Engine.UI.IPointerClickHandler)slide.closeButton!.Button).OnPointerClick(new Engine.UI.PointerEventData());
             var body = stage._playerMoveView!;
             // A few hops, a tree drifting in, a hit taken, then a crow gliding in and a meteor on its way.
             for (var second = 0; second < 4; second++)
@@ -70,6 +71,14 @@ public sealed class SkyWindowTests : IDisposable
             Spawn(stage, SkyTemplates.CrowPath);
             host.Step(40);
             Capture(host, shots[1]);
+            // Both enemies are drawn where their bodies are, inside the screen.
+            foreach (var enemy in new BaseEnemyPresenter[] { EngineObject.FindFirstActive<EnemyMeteoPresenter>()!, EngineObject.FindFirstActive<EnemyCrowPresenter>()! })
+            {
+                var picture = enemy.GetComponentInChildren<SpriteRenderer>()!;
+                Assert.True(picture.enabled);
+                Assert.Equal(enemy.transform.position, picture.transform.position);
+                Assert.InRange(picture.transform.position.X, -2.3f, 2.3f);
+            }
             Assert.Equal(2, stage._playerLifeView!.lifeIcons.Count(icon => icon.activeSelf));
             Assert.EndsWith("m", stage._infoView!.infoText!.text, StringComparison.Ordinal);
         }
