@@ -24,6 +24,7 @@ public sealed class EnemyCrowMoveView : Behaviour
     /// <summary>The dive's trigger.</summary>
     public string m_AttackingKey = "Attacking";
 
+    private int _attackingHash;
     private Transform? m_CacheTr;
     private Vector3 m_Movement;
 
@@ -64,7 +65,12 @@ public sealed class EnemyCrowMoveView : Behaviour
     {
         if (m_Animator != null)
         {
-            m_Animator.SetTrigger(m_AttackingKey);
+            // Set every frame of the dive, so the name is hashed once.
+            if (_attackingHash == 0)
+            {
+                _attackingHash = Animator.StringToHash(m_AttackingKey);
+            }
+            m_Animator.SetTrigger(_attackingHash);
         }
         transform.position += m_Movement * Time.deltaTime * speedRatio;
     }

@@ -63,8 +63,8 @@ public sealed class SkyWindowTests : IDisposable
                 body.Jump(Config.InGameParams.JUMP_POWER);
                 host.Step(60);
             }
-            body.rb!.gravityScale = 0;
-            body.rb.velocity = Vector2.Zero;
+            // From here the character hangs out of the enemies' reach, so the shot shows exactly one hit taken.
+            body.SetSimulation(false);
             body.AddDamage(1);
             Spawn(stage, SkyTemplates.MeteoPath);
             host.Step(30);
