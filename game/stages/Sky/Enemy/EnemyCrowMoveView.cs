@@ -35,12 +35,12 @@ public sealed class EnemyCrowMoveView : Behaviour
     public void SpawnBehaviour(Vector2 position)
     {
         var target = new Vector3(position, 0);
-        if (m_CacheTr is null)
+        if (m_CacheTr == null)
         {
             m_CacheTr = transform;
             m_CacheTr.position = target + GlideStartOffset;
         }
-        var now = m_CacheTr.position;
+        var now = m_CacheTr!.position;
         m_CacheTr.position = now + ((target - now) / 5f);
         if (spriteRenderer != null)
         {
