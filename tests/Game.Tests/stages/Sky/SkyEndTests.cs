@@ -92,7 +92,7 @@ public sealed class SkyEndTests
         game.Presenter.GetFood(new Velto.Model.FoodModel(Lemon));
         game.Presenter.FinishGame();
         var frozen = game.Presenter.QuestEnd.Result!;
-        game.Host.StepUntil(() => game.ErrorWindow is not null && game.ErrorWindow.view!.windowRootTr!.localScale.Y == 1f, 300);
+        game.Host.StepUntil(() => game.ErrorWindow != null && game.ErrorWindow!.view!.windowRootTr!.localScale.Y == 1f, 300);
 
         var window = game.ErrorWindow!;
         Assert.Equal((StageQuestEnd.ErrorTitle, StageQuestEnd.ErrorMessage), (window.view!.titleText!.text, window.view.messageText!.text));
@@ -123,7 +123,7 @@ public sealed class SkyEndTests
         using var game = SkyTestGame.WithFoods([Cotton]);
         game.Stage.Backend.Faults.FailNext(BackendOperation.EndQuest);
         game.Presenter.FinishGame();
-        game.Host.StepUntil(() => game.ErrorWindow is not null && game.ErrorWindow.view!.windowRootTr!.localScale.Y == 1f, 300);
+        game.Host.StepUntil(() => game.ErrorWindow != null && game.ErrorWindow!.view!.windowRootTr!.localScale.Y == 1f, 300);
 
         game.Host.Tap((RectTransform)game.ErrorWindow!.view!.noButton!.transform);
         game.Host.StepUntil(() => !SceneChanger.Instance!.IsSceneLoading && SceneChanger.Instance.CurrentScenes.SequenceEqual(["Title"]), 300);
@@ -141,7 +141,7 @@ public sealed class SkyEndTests
         // Above every tree's food, so none is taken while the spawns run.
         game.HoldStill(3.5f);
         game.Host.Step(60 * 11);
-        Assert.Equal(kept.Length > 0, EngineObject.FindFirstActive<Velto.Presenter.Food.BaseTreeItemPresenter>() is not null);
+        Assert.Equal(kept.Length > 0, EngineObject.FindFirstActive<Velto.Presenter.Food.BaseTreeItemPresenter>() != null);
         Assert.NotNull(EngineObject.FindFirstActive<BaseEnemyPresenter>());
 
         game.Presenter.FinishGame();

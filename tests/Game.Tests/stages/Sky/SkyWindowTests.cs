@@ -34,7 +34,8 @@ public sealed class SkyWindowTests : IDisposable
             GameStart.Install(host);
             GameStart.Start(host, "Setup");
             TitlePresenter? title = null;
-            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null } && SceneChanger.Instance is { IsSceneLoading: false });
+            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) != null && title._titleView != null && title._titleView.TapToStartSequence is not null
+                && SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading);
             var signIn = title!.TryLogInProcess();
             host.StepUntil(() => signIn.IsCompleted && !SceneChanger.Instance!.IsSceneLoading, 1200);
 
