@@ -30,15 +30,18 @@ internal sealed class HeadlessGame : IDisposable
 
     private static bool IsIdle => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading;
 
-    /// <summary>Starts the game and steps until the title waits for its touch; the title's touch target.</summary>
-    public RectTransform StartAtTitle()
+    /// <summary>Starts the game and steps until the title waits for its touch.</summary>
+    public TitlePresenter AtTitle()
     {
         GameStart.Start(Host, "Setup");
         TitlePresenter? title = null;
         Host.StepUntil(() => IsIdle && (title = EngineObject.FindFirstActive<TitlePresenter>()) != null
             && title._titleView != null && title._titleView.TapToStartSequence is not null);
-        return (RectTransform)title!._titleView!.screenButton!.transform;
+        return title!;
     }
+
+    /// <summary>Starts the game and steps until the title waits for its touch; the title's touch target.</summary>
+    public RectTransform StartAtTitle() => (RectTransform)AtTitle()._titleView!.screenButton!.transform;
 
     /// <summary>True when a live <typeparamref name="T"/> is found and <paramref name="check"/> holds for it.</summary>
     public static bool Has<T>(Func<T, bool> check)

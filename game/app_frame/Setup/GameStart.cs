@@ -7,6 +7,7 @@ using Engine.Settings;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Velto.SceneData;
+using Velto.Stages.SceneData;
 
 namespace Velto.Setup;
 
@@ -34,7 +35,7 @@ public static class GameStart
         yield return new CookSceneBuilder();
         yield return new CookAnimationSceneBuilder();
         yield return new CookResultSceneBuilder();
-        yield return new StageArrivalSceneBuilder(SceneNames.InGameSky, "Image/UI/Stage/stage_1");
+        yield return new InGameSkySceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSea, "Image/UI/Stage/stage_2");
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
     }
@@ -71,6 +72,7 @@ public static class GameStart
         }
         WindowTemplates.Register(host.Templates);
         IconTemplates.Register(host.Templates);
+        SkyTemplates.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }

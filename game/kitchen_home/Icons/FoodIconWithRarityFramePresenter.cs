@@ -5,6 +5,8 @@ using Engine.Rendering;
 using Engine.Tweens;
 using Velto.Model.Master;
 using static Velto.Presenter.MasterDataPresenter;
+// The stages' food namespaces (Velto.Presenter.Food, ...) hide the master row's simple name here.
+using FoodRow = Velto.Model.Master.Food;
 
 #pragma warning disable IDE1006, CA1051 // Scene-data field names as the icon templates set them.
 
@@ -65,7 +67,7 @@ public sealed class FoodIconWithRarityFramePresenter : BaseIconWithRarityFramePr
         return Food(masterId) is { } food && assets != null ? assets.LoadFoodIcon(food.ResourceKey) : null;
     }
 
-    private static Food? Food(string masterId)
+    private static FoodRow? Food(string masterId)
     {
         var masters = Masters;
         var table = masters == null ? null : masters.Foods;
