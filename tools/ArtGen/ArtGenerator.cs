@@ -21,6 +21,8 @@ internal static class ArtGenerator
         .. StageTutorialSlides.All(),
         .. PlayerSprites.All(),
         .. SkyStageSprites.All(),
+        .. SeaStageSprites.All(),
+        .. SeaBackdrops.All(),
         .. ScreenBackgrounds.All(),
         .. CookAnimationSprites.All(),
         .. ShopSprites.All(masters),
