@@ -173,5 +173,5 @@ public sealed partial class InGameSeaPresenter : BasePresenter, IGetFood
 
     private static T Required<T>(T? view, string what)
         where T : EngineObject =>
-        view != null ? view! : throw new InvalidOperationException($"The sea stage's scene sets {what} of its presenter.");
+        SceneDataCheck.Required(view, $"The sea stage's scene sets {what} of its presenter.");
 }

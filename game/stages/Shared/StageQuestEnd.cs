@@ -6,6 +6,7 @@ using Engine.Tasks;
 using Velto.Model;
 using Velto.Presenter.Window;
 using Velto.Scene;
+using Velto.View;
 
 namespace Velto.Presenter;
 
@@ -34,7 +35,8 @@ public sealed class StageQuestEnd
     /// <param name="endMotion">The stage's end motion, played at each attempt while the quest end is under way.</param>
     public StageQuestEnd(Component owner, Func<Transform> errorWindowParent, Func<Task> endMotion)
     {
-        _owner = owner ?? throw new ArgumentNullException(nameof(owner));
+        ArgumentNullException.ThrowIfNull(owner);
+        _owner = owner;
         _errorWindowParent = errorWindowParent ?? throw new ArgumentNullException(nameof(errorWindowParent));
         _endMotion = endMotion ?? throw new ArgumentNullException(nameof(endMotion));
     }
@@ -73,7 +75,7 @@ public sealed class StageQuestEnd
         var answered = false;
         _isSending = true;
         Attempts++;
-        var connect = GS2ConnectPresenter.Instance ?? throw new InvalidOperationException("The stage's end needs the backend connection of \"Setup\".");
+        var connect = SceneDataCheck.Required(GS2ConnectPresenter.Instance, "The stage's end needs the backend connection of \"Setup\".");
         connect.QuestEnd(
             result.Coin,
             result.AcquiredFoods,

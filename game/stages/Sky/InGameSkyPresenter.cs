@@ -184,5 +184,5 @@ public sealed partial class InGameSkyPresenter : BasePresenter, IGetFood
 
     private static T Required<T>(T? view, string what)
         where T : EngineObject =>
-        view != null ? view! : throw new InvalidOperationException($"The sky stage's scene sets {what} of its presenter.");
+        SceneDataCheck.Required(view, $"The sky stage's scene sets {what} of its presenter.");
 }

@@ -41,9 +41,9 @@ public sealed class InGameSeaBgView : Behaviour
     /// <summary>Containers sent back below so far.</summary>
     public int ResetCount { get; private set; }
 
-    private RectTransform Container1 => stageContainer1 != null ? stageContainer1! : throw new InvalidOperationException("The sea stage's builder sets the first background container.");
+    private RectTransform Container1 => SceneDataCheck.Required(stageContainer1, "The sea stage's builder sets the first background container.");
 
-    private RectTransform Container2 => stageContainer2 != null ? stageContainer2! : throw new InvalidOperationException("The sea stage's builder sets the second background container.");
+    private RectTransform Container2 => SceneDataCheck.Required(stageContainer2, "The sea stage's builder sets the second background container.");
 
     /// <summary>Sends the first container below the second, showing <paramref name="bg"/>.</summary>
     public void ResetContainer1(Sprite? bg) => Reset(Container1, Container2, 0, bg, "BG sprite is null.");

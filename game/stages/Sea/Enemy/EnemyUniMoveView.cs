@@ -41,12 +41,18 @@ public sealed class EnemyUniMoveView : Behaviour, IContactEnter2D
     }
 
     /// <summary>Caches the transform the first time the urchin is active.</summary>
-    protected override void OnEnable() => _cachedTr ??= transform;
+    protected override void OnEnable()
+    {
+        if (_cachedTr == null)
+        {
+            _cachedTr = transform;
+        }
+    }
 
     /// <summary>Each frame: up by the speed.</summary>
     protected override void Update()
     {
-        var tr = _cachedTr ?? transform;
+        var tr = _cachedTr == null ? transform : _cachedTr!;
         tr.position += new Vector3(0, Speed * Time.deltaTime, 0);
     }
 }

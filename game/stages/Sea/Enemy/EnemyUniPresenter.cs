@@ -1,5 +1,6 @@
 using Engine.Objects;
 using R3;
+using Velto.View;
 using Velto.View.Enemy;
 
 #pragma warning disable IDE1006 // Scene-data field names as the urchin's template sets them.
@@ -15,7 +16,7 @@ public sealed class EnemyUniPresenter : BasePresenter
     /// <summary>The urchin's movement (template data).</summary>
     public EnemyUniMoveView? enemyUniMoveView;
 
-    private EnemyUniMoveView View => enemyUniMoveView != null ? enemyUniMoveView! : throw new InvalidOperationException("The urchin's template sets its move view.");
+    private EnemyUniMoveView View => SceneDataCheck.Required(enemyUniMoveView, "The urchin's template sets its move view.");
 
     /// <summary>Sets the rising speed, units per second.</summary>
     public void SetSpeed(float speed) => View.Speed = speed;

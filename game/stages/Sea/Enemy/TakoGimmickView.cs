@@ -63,7 +63,7 @@ public sealed class TakoGimmickView : Behaviour
     /// <summary>True while an attack's ink cycle runs.</summary>
     public bool IsAttacking => _cachedRoutine is not null;
 
-    private CanvasGroup Mask => maskCanvasGroup != null ? maskCanvasGroup! : throw new InvalidOperationException("The sea stage's builder sets the octopus's ink group.");
+    private CanvasGroup Mask => SceneDataCheck.Required(maskCanvasGroup, "The sea stage's builder sets the octopus's ink group.");
 
     /// <summary>One attack: the octopus comes in, the ink left by the last attack goes at once, and a new ink cycle starts.</summary>
     public void PlayAttackMotion()

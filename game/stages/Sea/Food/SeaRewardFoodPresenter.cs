@@ -4,6 +4,7 @@ using Engine.Physics;
 using R3;
 using Velto.Model;
 using Velto.Model.Food;
+using Velto.View;
 using Velto.View.Food;
 
 #pragma warning disable IDE1006 // Scene-data field names as the sea food's template sets them.
@@ -24,7 +25,7 @@ public sealed class SeaRewardFoodPresenter : BaseItemPresenter
     /// <summary>The food, once set up.</summary>
     public SeaRewardFoodModel? Model => _rewardFoodModel;
 
-    private SeaRewardFoodView View => rewardFoodView != null ? rewardFoodView! : throw new InvalidOperationException("The sea food's template sets its view.");
+    private SeaRewardFoodView View => SceneDataCheck.Required(rewardFoodView, "The sea food's template sets its view.");
 
     /// <summary>Shows <paramref name="foodModel"/>'s icon and starts its rise; the stage calls it right after making the food.</summary>
     public void Setup(FoodModel foodModel)

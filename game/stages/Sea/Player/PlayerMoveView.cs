@@ -66,7 +66,7 @@ public sealed class PlayerMoveView : Behaviour, IDamageToPlayer
     /// <summary>True while the blink after a hit runs.</summary>
     public bool IsBlinking => _isProceedingDamaging;
 
-    private Transform Body => playerTr ?? throw new InvalidOperationException("The sea stage's builder sets the body of the sea player's move view.");
+    private Transform Body => SceneDataCheck.Required(playerTr, "The sea stage's builder sets the body of the sea player's move view.");
 
     /// <summary>One frame's swim to the left; the picture faces left, as drawn.</summary>
     public void MoveToLeft() => Move(-1, Quaternion.Identity);

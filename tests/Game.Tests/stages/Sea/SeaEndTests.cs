@@ -53,7 +53,7 @@ public sealed class SeaEndTests
         Assert.Equal(0, game.HeartsShown);
         var seconds = stage.PlayTimer;
         stage.GetFood(new FoodModel(Shrimp));
-        game.Host.StepUntil(() => game.ErrorWindow is not null && game.ErrorWindow.view!.windowRootTr!.localScale.Y == 1f, 300);
+        game.Host.StepUntil(() => game.ErrorWindow != null && game.ErrorWindow.view!.windowRootTr!.localScale.Y == 1f, 300);
         Assert.Equal((seconds, 0), (stage.PlayTimer, stage.AcquiredFoods[Shrimp]));
         Assert.Equal(1, stage.QuestEnd.Attempts);
         var window = game.ErrorWindow!;
@@ -82,7 +82,7 @@ public sealed class SeaEndTests
         using var game = WithFoods([Shrimp]);
         game.Stage.Backend.Faults.FailNext(BackendOperation.EndQuest);
         game.Presenter.FinishGame();
-        game.Host.StepUntil(() => game.ErrorWindow is not null && game.ErrorWindow.view!.windowRootTr!.localScale.Y == 1f, 300);
+        game.Host.StepUntil(() => game.ErrorWindow != null && game.ErrorWindow.view!.windowRootTr!.localScale.Y == 1f, 300);
 
         game.Host.Tap((RectTransform)game.ErrorWindow!.view!.noButton!.transform);
         game.Host.StepUntil(() => !SceneChanger.Instance!.IsSceneLoading && SceneChanger.Instance.CurrentScenes.SequenceEqual(["Title"]), 300);
@@ -101,7 +101,7 @@ public sealed class SeaEndTests
         game.Presenter.enemyTemplate = null;
         game.Move.transform.position = new System.Numerics.Vector3(0, 20, 0);
         game.Host.Step(60 * 6);
-        Assert.Equal(kept.Length > 0, EngineObject.FindFirstActive<SeaRewardFoodPresenter>() is not null);
+        Assert.Equal(kept.Length > 0, EngineObject.FindFirstActive<SeaRewardFoodPresenter>() != null);
 
         game.Presenter.FinishGame();
         game.StepUntilResult();

@@ -11,10 +11,11 @@ using Velto.Presenter;
 using Velto.Scene;
 using Velto.Setup;
 using Raylib = Raylib_cs.Raylib;
+using Game.Tests.Stages.Shared;
 
 namespace Game.Tests.Stages.Sea;
 
-/// <summary>The sea stage drawn in a real window: its how-to page, the diver swimming right, and a dive with urchins, foods and the octopus's ink.</summary>
+/// <summary>The sea stage drawn in a real window: its how-to page, the diver swimming right, a dive with urchins, foods and the octopus's ink, and the result of the dive.</summary>
 [Collection(ProcessWideCollection.Name)]
 public sealed class SeaWindowTests : IDisposable
 {
@@ -24,35 +25,21 @@ public sealed class SeaWindowTests : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "velto-sea-window-" + Guid.NewGuid().ToString("N"));
 
     [Fact]
-    public void The_how_to_page_the_diver_turned_to_swim_right_and_a_dive_with_urchins_foods_and_ink_are_drawn()
+    public void The_how_to_page_the_diver_turned_to_swim_right_a_dive_with_urchins_foods_and_ink_and_its_result_are_drawn()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        var shots = new[] { "sea-howto.png", "sea-swim.png", "sea-play.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
+        var shots = new[] { "sea-howto.png", "sea-swim.png", "sea-play.png", "sea-result.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
         var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(_folder, "data")]), new BackendSettings { LatencyFrames = 1 });
         options.SettingsFile = Path.Combine(_folder, "settings.json");
         Vector3 diver;
 
         using (var host = EngineHost.CreateWindow(options))
         {
-            GameStart.Install(host);
-            GameStart.Start(host, "Setup");
-            TitlePresenter? title = null;
-            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null } && SceneChanger.Instance is { IsSceneLoading: false });
-            var signIn = title!.TryLogInProcess();
-            host.StepUntil(() => signIn.IsCompleted && !SceneChanger.Instance!.IsSceneLoading, 1200);
-            Preferences.DeleteKey(PreferenceKeys.INGAME_SEA_TUTORIAL_FLAG);
-
-            var started = GS2ConnectPresenter.Instance!.QuestStartCore("Sea", null, e => throw e);
-            host.StepUntil(() => started.IsCompleted, 120);
-            var foods = MasterDataPresenter.Instance!.GetFoodsMasterByStageId("Sea").Select(food => food.Id).ToList();
-            SceneChanger.Instance!.ClearSceneParameter();
-            SceneChanger.Instance.AddSceneParameter(new InGameSeaSceneParameter(foods));
-            var change = SceneChanger.Instance.ChangeScene<InGameSeaScene>();
-            host.StepUntil(() => change.IsCompleted, 600);
+            StageWindowGame.SignInAndOpen<InGameSeaScene>(host, "Sea", foods => new InGameSeaSceneParameter(foods));
             var stage = EngineObject.FindFirstActive<InGameSeaPresenter>()!;
             var slide = stage._slideView!;
             host.StepUntil(() => slide.transform.localScale.Y == 1f, 120);
-            Capture(host, shots[0]);
+            StageWindowGame.Capture(host, shots[0]);
 
             // The window host reads the real mouse: the close is clicked as the event system would click it.
             ((Engine.UI.IPointerClickHandler)slide.closeButton!.Button).OnPointerClick(new Engine.UI.PointerEventData());
@@ -66,7 +53,7 @@ public sealed class SeaWindowTests : IDisposable
                 host.Step();
             }
             diver = stage._playerMoveView.transform.position;
-            Capture(host, shots[1]);
+            StageWindowGame.Capture(host, shots[1]);
 
             // The octopus comes in and shoots; urchins and foods rise around the diver as the ink spreads.
             stage._takoGimmickView!.PlayAttackMotion();
@@ -86,7 +73,13 @@ public sealed class SeaWindowTests : IDisposable
             }
             stage.foodTemplate = null;
             host.Step(2);
-            Capture(host, shots[2]);
+            StageWindowGame.Capture(host, shots[2]);
+
+            stage.GetFood(new Velto.Model.FoodModel(stage.AcquiredFoods.Keys.First()));
+            stage.FinishGame();
+            host.StepUntil(() => !SceneChanger.Instance!.IsSceneLoading && SceneChanger.Instance.CurrentScenes.SequenceEqual(["Result", "Common"]), 900);
+            host.Step(120);
+            StageWindowGame.Capture(host, shots[3]);
             Assert.StartsWith("000", stage._infoView!.infoText!.text, StringComparison.Ordinal);
 
         }
@@ -117,13 +110,6 @@ public sealed class SeaWindowTests : IDisposable
         {
             Raylib.UnloadImage(image);
         }
-    }
-
-    private static void Capture(EngineHost host, string path)
-    {
-        var written = Screenshot.CaptureAsync(path);
-        host.StepUntil(() => written.IsCompleted, 5);
-        Assert.True(written.IsCompletedSuccessfully && File.Exists(path), path);
     }
 
     public void Dispose()

@@ -54,8 +54,10 @@ public sealed class SkyPlayTests
         game.Presenter.SpawnTree();
         var tree = EngineObject.FindFirstActive<BaseTreeItemPresenter>()!;
         var food = tree.Model!.FoodModel.Id;
+        // Brought in close, so the stage's next enemies have no time to reach the held character.
+        tree.view!.transform.position = new System.Numerics.Vector3(1, 0, 0);
         game.HoldStill(tree.transform.position.Y);
-        game.Host.StepUntil(() => !tree.IsAlive(), 600);
+        game.Host.StepUntil(() => !tree.IsAlive(), 180);
         Assert.Equal(1, game.Presenter.AcquiredFoods[food]);
 
         // Let go: the character falls below the screen and the play ends.

@@ -12,6 +12,7 @@ using Velto.Presenter.Enemy;
 using Velto.Scene;
 using Velto.Setup;
 using Velto.Stages.SceneData;
+using Game.Tests.Stages.Shared;
 
 namespace Game.Tests.Stages.Sky;
 
@@ -25,30 +26,17 @@ public sealed class SkyWindowTests : IDisposable
     public void The_how_to_page_and_a_play_with_a_crow_a_meteor_trees_hearts_and_distance_are_drawn()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        var shots = new[] { "sky-howto.png", "sky-play.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
+        var shots = new[] { "sky-howto.png", "sky-play.png", "sky-punch.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
         var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(_folder, "data")]), new BackendSettings { LatencyFrames = 1 });
         options.SettingsFile = Path.Combine(_folder, "settings.json");
 
         using (var host = EngineHost.CreateWindow(options))
         {
-            GameStart.Install(host);
-            GameStart.Start(host, "Setup");
-            TitlePresenter? title = null;
-            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null } && SceneChanger.Instance is { IsSceneLoading: false });
-            var signIn = title!.TryLogInProcess();
-            host.StepUntil(() => signIn.IsCompleted && !SceneChanger.Instance!.IsSceneLoading, 1200);
-
-            var started = GS2ConnectPresenter.Instance!.QuestStartCore("Sky", null, e => throw e);
-            host.StepUntil(() => started.IsCompleted, 120);
-            var foods = MasterDataPresenter.Instance!.GetFoodsMasterByStageId("Sky").Select(food => food.Id).ToList();
-            SceneChanger.Instance!.ClearSceneParameter();
-            SceneChanger.Instance.AddSceneParameter(new InGameSceneParameter(foods));
-            var change = SceneChanger.Instance.ChangeScene<InGameSkyScene>();
-            host.StepUntil(() => change.IsCompleted, 600);
+            StageWindowGame.SignInAndOpen<InGameSkyScene>(host, "Sky", foods => new InGameSceneParameter(foods));
             var stage = EngineObject.FindFirstActive<InGameSkyPresenter>()!;
             var slide = stage._tutorialSlideView!;
             host.StepUntil(() => slide.transform.localScale.Y == 1f, 120);
-            Capture(host, shots[0]);
+            StageWindowGame.Capture(host, shots[0]);
 
             // The window host reads the real mouse: the close is clicked as the event system would click it.
             ((Engine.UI.IPointerClickHandler)slide.closeButton!.Button).OnPointerClick(new Engine.UI.PointerEventData());
@@ -63,16 +51,16 @@ public sealed class SkyWindowTests : IDisposable
                 body.Jump(Config.InGameParams.JUMP_POWER);
                 host.Step(60);
             }
-            body.rb!.gravityScale = 0;
-            body.rb.velocity = Vector2.Zero;
+            // From here the character hangs out of the enemies' reach, so the shot shows exactly one hit taken.
+            body.SetSimulation(false);
             body.AddDamage(1);
-            Spawn(stage, SkyTemplates.MeteoPath);
+            var meteor = Spawn(stage, SkyTemplates.MeteoPath);
             host.Step(30);
-            Spawn(stage, SkyTemplates.CrowPath);
+            var crow = Spawn(stage, SkyTemplates.CrowPath);
             host.Step(40);
-            Capture(host, shots[1]);
+            StageWindowGame.Capture(host, shots[1]);
             // Both enemies are drawn where their bodies are, inside the screen.
-            foreach (var enemy in new BaseEnemyPresenter[] { EngineObject.FindFirstActive<EnemyMeteoPresenter>()!, EngineObject.FindFirstActive<EnemyCrowPresenter>()! })
+            foreach (var enemy in new[] { meteor, crow })
             {
                 var picture = enemy.GetComponentInChildren<SpriteRenderer>()!;
                 Assert.True(picture.enabled);
@@ -81,19 +69,25 @@ public sealed class SkyWindowTests : IDisposable
             }
             Assert.Equal(2, stage._playerLifeView!.lifeIcons.Count(icon => icon.activeSelf));
             Assert.EndsWith("m", stage._infoView!.infoText!.text, StringComparison.Ordinal);
+
+            // The punch: the fist's pose and the crow's coins bursting as it falls away.
+            stage._playerAnimationView!.PlayPunchAnimation();
+            var fist = body.transform.Find("Punch")!.gameObject;
+            fist.SetActive(true);
+            crow.OnContactEnterAction(fist.GetComponent<Collider2D>()!);
+            host.Step(10);
+            StageWindowGame.Capture(host, shots[2]);
+            Assert.True(crow.IsPunched);
         }
 
         Assert.All(shots, shot => Assert.True(File.Exists(shot), shot));
     }
 
-    private static void Spawn(InGameSkyPresenter stage, string path) =>
-        EngineObject.Instantiate(Resources.Load<Template>(path)!).GetComponent<BaseEnemyPresenter>()!.SetPlayerTransform(stage._playerMoveView!.transform);
-
-    private static void Capture(EngineHost host, string path)
+    private static BaseEnemyPresenter Spawn(InGameSkyPresenter stage, string path)
     {
-        var written = Screenshot.CaptureAsync(path);
-        host.StepUntil(() => written.IsCompleted, 5);
-        Assert.True(written.IsCompletedSuccessfully && File.Exists(path), path);
+        var enemy = EngineObject.Instantiate(Resources.Load<Template>(path)!).GetComponent<BaseEnemyPresenter>()!;
+        enemy.SetPlayerTransform(stage._playerMoveView!.transform);
+        return enemy;
     }
 
     public void Dispose()
