@@ -13,7 +13,7 @@ public sealed class SoundTests
         {
             var paths = new TheoryData<string>
             {
-                "Audio/SE/OK", "Audio/SE/NG",
+                "Audio/SE/OK", "Audio/SE/NG", "Audio/SE/tako_encount", "Audio/SE/sumi_shot",
                 "Audio/BGM/stage1_bgm", "Audio/BGM/stage2_bgm", "Audio/BGM/stage3_bgm",
                 "Audio/Shop/default_bgm",
             };

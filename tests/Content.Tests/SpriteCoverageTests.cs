@@ -36,6 +36,13 @@ public sealed class SpriteCoverageTests
                 .. Enumerable.Range(0, 5).Select(i => "Image/InGame/Sky/tree_" + i),
             ]
         },
+        {
+            "the sea stage",
+            [
+                .. new[] { "bg_0", "bg_1", "bg_2", "swim_0", "swim_1", "die", "uni_0", "uni_1", "tako_0", "tako_1" }.Select(n => "Image/InGame/Sea/" + n),
+                .. new[] { "ink_0", "ink_1", "bubble", "food_bubble", "depth_plate" }.Select(n => "Image/InGame/Sea/" + n),
+            ]
+        },
     };
 
     [Theory]

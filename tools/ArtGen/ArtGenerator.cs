@@ -24,6 +24,8 @@ internal static class ArtGenerator
         .. StageTutorialSlides.All(),
         .. PlayerSprites.All(),
         .. SkyStageSprites.All(),
+        .. SeaStageSprites.All(),
+        .. SeaBackdrops.All(),
         .. ScreenBackgrounds.All(),
         .. SettingsSprites.All(),
         .. CookAnimationSprites.All(),

@@ -36,7 +36,7 @@ public static class GameStart
         yield return new CookAnimationSceneBuilder();
         yield return new CookResultSceneBuilder();
         yield return new InGameSkySceneBuilder();
-        yield return new StageArrivalSceneBuilder(SceneNames.InGameSea, "Image/UI/Stage/stage_2");
+        yield return new InGameSeaSceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
     }
 
@@ -73,6 +73,7 @@ public static class GameStart
         WindowTemplates.Register(host.Templates);
         IconTemplates.Register(host.Templates);
         SkyTemplates.Register(host.Templates);
+        SeaTemplates.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }

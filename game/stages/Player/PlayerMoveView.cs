@@ -109,17 +109,9 @@ public sealed class PlayerMoveView : Behaviour, IDamageToPlayer
     private async Task Blink()
     {
         _isProceedingDamaging = true;
-        var token = GetCancellationTokenOnDestroy();
         try
         {
-            for (var i = 0; i < BlinkSteps; i++)
-            {
-                if (playerRenderer != null)
-                {
-                    playerRenderer.enabled = !playerRenderer.enabled;
-                }
-                await FrameTask.Delay(BlinkStepSeconds, cancellationToken: token);
-            }
+            await SpriteBlink.Run(playerRenderer, BlinkSteps, BlinkStepSeconds, GetCancellationTokenOnDestroy());
         }
         finally
         {

@@ -115,23 +115,9 @@ public sealed partial class InGameSkyPresenter : BasePresenter, IGetFood
     public override void BeforeBindAction()
     {
         base.BeforeBindAction();
-        var tapEffect = ScreenTapEffectManager.Instance;
-        if (tapEffect != null)
-        {
-            tapEffect.Disable = true;
-        }
-        var audio = AudioPresenter.Instance;
-        if (audio != null)
-        {
-            audio.PlayBgm(bgm, true);
-        }
         _score.Reset();
-        var analytics = AnalyticsPresenter.Instance;
-        if (analytics != null)
-        {
-            analytics.VisitScene(VisitName, new AnalyticsCustomParam().CustomParams);
-        }
-        TakeAcquirableFoods();
+        StageOpening.Begin(bgm, VisitName);
+        StageOpening.TakeAcquirableFoods<InGameSceneParameter>(_acquiredFoods, _acquirableFoodModels);
         GateOnHowToSlide();
     }
 
@@ -140,10 +126,7 @@ public sealed partial class InGameSkyPresenter : BasePresenter, IGetFood
     {
         ArgumentNullException.ThrowIfNull(foodModel);
         Required(_playerAnimationView, "the character's animation view").PlayGetFoodAnimation();
-        if (foodModel.Id is not null && _acquiredFoods.TryGetValue(foodModel.Id, out var count))
-        {
-            _acquiredFoods[foodModel.Id] = count + 1;
-        }
+        StageOpening.CountFood(_acquiredFoods, foodModel);
         var audio = AudioPresenter.Instance;
         if (audio != null)
         {
@@ -169,19 +152,6 @@ public sealed partial class InGameSkyPresenter : BasePresenter, IGetFood
     /// <summary>The coins of a play: (enemies punched + their bonus + whole metres) / 2, nothing for a sum below 1.</summary>
     public static int CoinsOf(int enemiesPunched, int bonusCoins, float metres) =>
         StageCoins.FromSum(enemiesPunched + bonusCoins + (int)metres, InGameParams.SKY_COIN_BALANCER);
-
-    // A repeated id counts once, in its first place; a missing parameter is a play without foods.
-    private void TakeAcquirableFoods()
-    {
-        var parameter = SceneChanger.Instance!.GetSceneParameter<InGameSceneParameter>();
-        foreach (var id in parameter?.AcquirableFoods ?? [])
-        {
-            if (!string.IsNullOrEmpty(id) && _acquiredFoods.TryAdd(id, 0))
-            {
-                _acquirableFoodModels.Add(new FoodModel(id));
-            }
-        }
-    }
 
     // While the slide shows, the character hangs still and play waits for the slide's close button.
     private void GateOnHowToSlide()

@@ -32,6 +32,13 @@ internal static class EffectBook
         ("SE/bomb_attack", () => Shapes.Layer(
             (Shapes.Noise(0.35, 400, 120, 0.7, new Envelope(0.002, 0.12, 0.3, 0.2), seed: 9), 0, 1.0),
             (Shapes.Sweep(110, 40, 0.3, Pure, new Envelope(0.002, 0.15, 0.3, 0.15)), 0, 0.9))),
+        // The sea: the octopus's wobbling arrival, then its ink's wet splat.
+        ("SE/tako_encount", () => Shapes.Layer(
+            (Shapes.Sweep(220, 440, 0.18, Round, new Envelope(0.01, 0.08, 0.6, 0.06)), 0, 0.7),
+            (Shapes.Sweep(330, 180, 0.22, Round, new Envelope(0.01, 0.1, 0.5, 0.08)), 0.16, 0.7))),
+        ("SE/sumi_shot", () => Shapes.Layer(
+            (Shapes.Noise(0.3, 900, 200, 0.9, new Envelope(0.002, 0.1, 0.35, 0.15), seed: 31), 0, 1.0),
+            (Shapes.Sweep(160, 60, 0.25, Pure, new Envelope(0.002, 0.1, 0.3, 0.12)), 0, 0.8))),
         ("SE/farm_attack", () => Shapes.Noise(0.16, 600, 2400, 1.2, new Envelope(0.02, 0.08, 0.5, 0.05), seed: 13)),
         ("SE/stage_finish", () => Shapes.Run(Instruments.Brass, 0.12, 0.5, 72, 76, 79, 84)),
 

@@ -20,15 +20,10 @@ namespace Velto.Stages.SceneData;
 /// </summary>
 public sealed partial class InGameSkySceneBuilder : GameSceneBuilder
 {
-    /// <summary>Above the loading panel (1000), so the window of a failed end can be answered.</summary>
-    public const int ErrorWindowSortingOrder = 1050;
 
     /// <summary>The sky's panels slide a sixteenth of a screen a second: far behind the drifting trees.</summary>
     public const float SkyScrollSpeed = 0.0625f;
 
-    private const int BackdropSortingOrder = -10;
-    private const int HudSortingOrder = 10;
-    private const int SlideSortingOrder = 20;
     private const int TreeSpriteCount = 5;
     private const int SkySpriteCount = 3;
     private static readonly Color Ink = Color.FromBytes(92, 58, 38);
@@ -44,13 +39,13 @@ public sealed partial class InGameSkySceneBuilder : GameSceneBuilder
     {
         var background = BuildBackground();
         var player = PlayerBuilder.Build();
-        var hud = UiFactory.Canvas("StageHud", HudSortingOrder).transform;
+        var hud = UiFactory.Canvas("StageHud", StageLayers.Hud).transform;
         var hearts = StageControlsBuilder.BuildHearts(hud);
         var distance = BuildDistance(hud);
         var flyButton = StageControlsBuilder.BuildFlyButton(hud);
-        var slideCanvas = UiFactory.Canvas("HowToSlide", SlideSortingOrder).transform;
+        var slideCanvas = UiFactory.Canvas("HowToSlide", StageLayers.Slide).transform;
         var slideView = BuildSlide(slideCanvas);
-        var errorLayer = UiFactory.Canvas("ErrorWindowLayer", ErrorWindowSortingOrder).transform;
+        var errorLayer = UiFactory.Canvas("ErrorWindowLayer", StageLayers.ErrorWindow).transform;
 
         var presenter = new GameObject(nameof(InGameSkyPresenter)).AddComponent<InGameSkyPresenter>();
         presenter._playerInputView = flyButton;
@@ -72,7 +67,7 @@ public sealed partial class InGameSkySceneBuilder : GameSceneBuilder
 
     private static InGameBgView BuildBackground()
     {
-        var canvas = UiFactory.Canvas("SkyBackdrop", BackdropSortingOrder);
+        var canvas = UiFactory.Canvas("SkyBackdrop", StageLayers.Backdrop);
         canvas.renderMode = RenderMode.ScreenSpaceCamera;
         var view = canvas.gameObject.AddComponent<InGameBgView>();
         view.animWidth = SkyScrollSpeed;

@@ -90,9 +90,7 @@ public static class SkyTemplates
         var food = new GameObject("Food");
         food.transform.SetParent(root.transform, worldPositionStays: false);
         var foodRenderer = Picture(food, null, 0.36f, TreeOrder + 1);
-        var reach = food.AddComponent<CircleCollider2D>();
-        reach.radius = 0.42f;
-        reach.isTrigger = true;
+        StagePictures.Trigger(food, 0.42f);
         var view = root.AddComponent<BaseTreeItemView>();
         view.itemTr = food.transform;
         view.treeRenderer = treeRenderer;
@@ -125,23 +123,12 @@ public static class SkyTemplates
     {
         var root = new GameObject(name);
         root.transform.localPosition = WaitingPosition;
-        var collider = root.AddComponent<CircleCollider2D>();
-        collider.radius = radius;
-        collider.isTrigger = true;
+        StagePictures.Trigger(root, radius);
         return root;
     }
 
-    private static SpriteRenderer Picture(GameObject owner, string? sprite, float scale, int order)
-    {
-        var visual = new GameObject("Visual");
-        visual.transform.SetParent(owner.transform, worldPositionStays: false);
-        visual.transform.localScale = new Vector3(scale, scale, 1);
-        var renderer = visual.AddComponent<SpriteRenderer>();
-        renderer.sprite = sprite is null ? null : EngineResources.Load<Sprite>(Folder + sprite);
-        renderer.sortingOrder = order;
-        return renderer;
-    }
+    private static SpriteRenderer Picture(GameObject owner, string? sprite, float scale, int order) =>
+        StagePictures.Picture(owner, sprite is null ? null : EngineResources.Load<Sprite>(Folder + sprite), scale, order);
 
-    private static Sprite[] Sprites(params string[] names) =>
-        [.. names.Select(n => EngineResources.Load<Sprite>(Folder + n)).Where(s => s is not null).Select(s => s!)];
+    private static Sprite[] Sprites(params string[] names) => StagePictures.Load(Folder, names);
 }

@@ -27,6 +27,8 @@ internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         Pace(options.ExitAfterFrames is null);
+        // A sprite turned half round about y is drawn mirrored; with culling on, its reversed corners would hide it.
+        Rlgl.DisableBackfaceCulling();
         // Escape is the game's key (closing windows and menus), not the host's quit key.
         Raylib.SetExitKey(KeyboardKey.Null);
         _open = true;

@@ -6,6 +6,7 @@ using Velto.Presenter;
 using Velto.Presenter.Enemy;
 using Velto.Stages.SceneData;
 using static Velto.Model.Enemy.BaseEnemyBehaviourModel;
+using static Game.Tests.Stages.Shared.StageHoldings;
 
 namespace Game.Tests.Stages.Sky;
 
@@ -150,7 +151,4 @@ public sealed class SkyEndTests
         Assert.Equal(kept, result.AcquiredFoodsList.Keys);
         Assert.All(result.AcquiredFoodsList.Values, count => Assert.Equal(0, count));
     }
-
-    private static long Count(PlayerHoldings holdings, string foodId) =>
-        holdings.Foods.Where(set => set.ItemName.Contains(foodId, StringComparison.Ordinal)).Sum(set => set.Count);
 }

@@ -6,6 +6,7 @@ using Velto.Presenter;
 using Velto.Presenter.Enemy;
 using Velto.Presenter.Food;
 using Velto.Stages.SceneData;
+using static Game.Tests.Stages.Shared.StageHoldings;
 
 namespace Game.Tests.Stages.Sky;
 
@@ -76,7 +77,4 @@ public sealed class SkyPlayTests
         }
         Assert.Null(after.QuestInProgress);
     }
-
-    private static long Count(global::Backend.PlayerHoldings holdings, string foodId) =>
-        holdings.Foods.Where(set => set.ItemName.Contains(foodId, StringComparison.Ordinal)).Sum(set => set.Count);
 }

@@ -12,6 +12,7 @@ using Velto.Presenter.Enemy;
 using Velto.Scene;
 using Velto.Setup;
 using Velto.Stages.SceneData;
+using Game.Tests.Stages.Shared;
 
 namespace Game.Tests.Stages.Sky;
 
@@ -31,25 +32,11 @@ public sealed class SkyWindowTests : IDisposable
 
         using (var host = EngineHost.CreateWindow(options))
         {
-            GameStart.Install(host);
-            GameStart.Start(host, "Setup");
-            TitlePresenter? title = null;
-            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) != null && title._titleView != null && title._titleView.TapToStartSequence is not null
-                && SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading);
-            var signIn = title!.TryLogInProcess();
-            host.StepUntil(() => signIn.IsCompleted && !SceneChanger.Instance!.IsSceneLoading, 1200);
-
-            var started = GS2ConnectPresenter.Instance!.QuestStartCore("Sky", null, e => throw e);
-            host.StepUntil(() => started.IsCompleted, 120);
-            var foods = MasterDataPresenter.Instance!.GetFoodsMasterByStageId("Sky").Select(food => food.Id).ToList();
-            SceneChanger.Instance!.ClearSceneParameter();
-            SceneChanger.Instance.AddSceneParameter(new InGameSceneParameter(foods));
-            var change = SceneChanger.Instance.ChangeScene<InGameSkyScene>();
-            host.StepUntil(() => change.IsCompleted, 600);
+            StageWindowGame.SignInAndOpen<InGameSkyScene>(host, "Sky", foods => new InGameSceneParameter(foods));
             var stage = EngineObject.FindFirstActive<InGameSkyPresenter>()!;
             var slide = stage._tutorialSlideView!;
             host.StepUntil(() => slide.transform.localScale.Y == 1f, 120);
-            Capture(host, shots[0]);
+            StageWindowGame.Capture(host, shots[0]);
 
             // The window host reads the real mouse: the close is clicked as the event system would click it.
             ((Engine.UI.IPointerClickHandler)slide.closeButton!.Button).OnPointerClick(new Engine.UI.PointerEventData());
@@ -71,7 +58,7 @@ public sealed class SkyWindowTests : IDisposable
             host.Step(30);
             var crow = Spawn(stage, SkyTemplates.CrowPath);
             host.Step(40);
-            Capture(host, shots[1]);
+            StageWindowGame.Capture(host, shots[1]);
             // Both enemies are drawn where their bodies are, inside the screen.
             foreach (var enemy in new[] { meteor, crow })
             {
@@ -89,7 +76,7 @@ public sealed class SkyWindowTests : IDisposable
             fist.SetActive(true);
             crow.OnContactEnterAction(fist.GetComponent<Collider2D>()!);
             host.Step(10);
-            Capture(host, shots[2]);
+            StageWindowGame.Capture(host, shots[2]);
             Assert.True(crow.IsPunched);
         }
 
@@ -101,13 +88,6 @@ public sealed class SkyWindowTests : IDisposable
         var enemy = EngineObject.Instantiate(Resources.Load<Template>(path)!).GetComponent<BaseEnemyPresenter>()!;
         enemy.SetPlayerTransform(stage._playerMoveView!.transform);
         return enemy;
-    }
-
-    private static void Capture(EngineHost host, string path)
-    {
-        var written = Screenshot.CaptureAsync(path);
-        host.StepUntil(() => written.IsCompleted, 5);
-        Assert.True(written.IsCompletedSuccessfully && File.Exists(path), path);
     }
 
     public void Dispose()
