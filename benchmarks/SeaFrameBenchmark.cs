@@ -26,7 +26,7 @@ internal sealed class SeaFrameBenchmark : IBenchmark
 
     public void Run(TextWriter output)
     {
-        using var game = new BenchmarkGame();
+        using var game = new HeadlessGame();
         var host = game.Host;
         var stage = OpenStage(game);
         var body = stage._playerMoveView!.transform;
@@ -63,7 +63,7 @@ internal sealed class SeaFrameBenchmark : IBenchmark
     }
 
     // Signs in, starts the sea quest (the play is never ended) and opens the stage with every sea food.
-    private static InGameSeaPresenter OpenStage(BenchmarkGame game)
+    private static InGameSeaPresenter OpenStage(HeadlessGame game)
     {
         var host = game.Host;
         var signIn = game.AtTitle().TryLogInProcess();

@@ -30,7 +30,7 @@ public sealed partial class InGameSeaSceneBuilder
     {
         var canvas = UiFactory.Canvas("SeaBackdrop", StageLayers.Backdrop);
         canvas.renderMode = RenderMode.ScreenSpaceCamera;
-        canvas.gameObject.AddComponent<InGameSeaPostProcessView>();
+        canvas.gameObject.AddComponent<InGameSeaPostProcessView>().effectMat = new Material("Underwater");
         var view = canvas.gameObject.AddComponent<InGameSeaBgView>();
         view.animSpeed = SeaScrollSpeed;
         view.bgSprites = SeaTemplates.Sprites([.. Enumerable.Range(0, SeaSpriteCount).Select(i => "bg_" + i)]);

@@ -156,8 +156,11 @@ public sealed class SeaSceneryTests : IDisposable
     }
 
     [Fact]
-    public void The_sea_switches_the_camera_s_post_process_on() =>
+    public void The_sea_hands_the_camera_its_effect_and_switches_the_post_process_on()
+    {
         Assert.True(Velto.Setup.MainCamera.Instance!.EnablePostProcessing);
+        Assert.Equal("Underwater", Velto.Setup.MainCamera.Instance!.EffectMat!.shaderName);
+    }
 
     public void Dispose() => _game.Dispose();
 }
