@@ -25,6 +25,8 @@ internal static class ArtGenerator
         .. ScreenBackgrounds.All(),
         .. SettingsSprites.All(),
         .. CookAnimationSprites.All(),
+        .. KitchenSprites.All(),
+        .. CookResultSprites.All(),
         .. ShopSprites.All(masters),
         .. FoodSprites.All(masters),
         .. DishSprites.All(masters),

@@ -48,13 +48,14 @@ public sealed partial class GS2ConnectPresenter
             }
 
             var sheet = await BuySheet(ShopNamespace, ShopShowcase, itemIdWithDisplayItemIds, itemId, ct);
-            var error = sheet.Error ?? (await RunStampSheetAfterTokenCheck(sheet.Reply!)).Error;
-            if (error is not null)
+            if (sheet.Error is not null)
             {
-                observer.OnCompleted(Result.Failure(error));
+                observer.OnCompleted(Result.Failure(sheet.Error));
                 return;
             }
 
+            // The sheet's stream ends with the run's error, so a good that was not granted is never reported bought.
+            await ExecuteStampSheetObservable(sheet.Reply!).LastAsync(CancellationToken.None);
             await FetchCoin();
             var shopInfo = _masterData.ShopInfos?.ShopInfos.Find(s => string.Equals(s.Id, itemId, StringComparison.Ordinal));
             if (shopInfo is null)
@@ -186,14 +187,30 @@ public sealed partial class GS2ConnectPresenter
             return showcase.Error;
         }
 
-        foreach (var displayItem in reply.Item.DisplayItems)
+        foreach (var (name, displayItemId) in MapDisplayItems(reply.Item.DisplayItems, repeated =>
+            _logger.LogWarning("The showcase {Showcase} sells {Item} twice; the first offer is used.", showcaseName, repeated)))
         {
-            if (!map.TryAdd(displayItem.SalesItem.Name, displayItem.DisplayItemId))
-            {
-                _logger.LogWarning("The showcase {Showcase} sells {Item} twice; the first offer is used.", showcaseName, displayItem.SalesItem.Name);
-            }
+            map[name] = displayItemId;
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Each sales item's name to its display item, in the showcase's order; a name sold twice keeps its
+    /// first display item and is reported to <paramref name="onRepeated"/>, so the map is whole either way.
+    /// </summary>
+    internal static Dictionary<string, string> MapDisplayItems(IEnumerable<DisplayItem> displayItems, Action<string> onRepeated)
+    {
+        var map = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var displayItem in displayItems)
+        {
+            if (!map.TryAdd(displayItem.SalesItem.Name, displayItem.DisplayItemId))
+            {
+                onRepeated(displayItem.SalesItem.Name);
+            }
+        }
+
+        return map;
     }
 }

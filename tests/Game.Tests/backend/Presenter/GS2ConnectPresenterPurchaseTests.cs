@@ -2,6 +2,7 @@ using Backend;
 using Game.Tests.Backend.Support;
 using R3;
 using Velto.Model.Api;
+using Velto.Presenter;
 using static Velto.Presenter.MasterDataPresenter;
 
 namespace Game.Tests.Backend.Presenter;
@@ -100,6 +101,84 @@ public sealed class GS2ConnectPresenterPurchaseTests : GameBackendTestBase
         Assert.Equal(StarterCount("farm_potato") - 1, foods.GetValueOrDefault("farm_potato"));
         Assert.Equal(StarterCount("farm_fresh_milk") - 1, foods.GetValueOrDefault("farm_fresh_milk"));
         Assert.False(foods.ContainsKey("sea_lemon_jelly"));
+    }
+
+    [Fact]
+    public void A_good_already_owned_is_refused_by_the_backend_and_costs_nothing_more()
+    {
+        Assert.Equal("completed", Buy("bgm_sunny_walk")[^1]);
+        var coinsAfterFirst = Game.Admin.GetHoldings(UserId).Coins;
+
+        var second = Assert.Single(Buy("bgm_sunny_walk"));
+
+        Assert.StartsWith("BadRequestException: ", second, StringComparison.Ordinal);
+        Assert.Equal(coinsAfterFirst, Game.Admin.GetHoldings(UserId).Coins);
+        Assert.Equal(["bgm_sunny_walk"], Game.Admin.GetHoldings(UserId).Items);
+    }
+
+    [Theory]
+    [InlineData("shop purchase")]
+    [InlineData("dish purchase")]
+    public void A_purchase_after_the_token_expired_logs_in_again_first_and_goes_through(string purchase)
+    {
+        var oldToken = Game.Session.AccessToken.Token;
+        Game.Clock.Advance(Game.Settings.TokenLifetime * 2);
+
+        if (purchase == "shop purchase")
+        {
+            Assert.Equal("completed", Buy("bgm_sunny_walk")[^1]);
+            Assert.Equal(["bgm_sunny_walk"], Game.Admin.GetHoldings(UserId).Items);
+        }
+        else
+        {
+            var calls = new List<string>();
+            Game.Run(() => Game.Connect.AcquireDishCore("002_tomato_potato_stew", () => calls.Add("success"), e => calls.Add(e.Message), Game.Connect.Ctx));
+            Game.StepUntil(() => !Game.Connect.IsRunningJobQueue);
+            Assert.Equal(["success"], calls);
+            Assert.Equal(["002_tomato_potato_stew"], Game.Admin.GetHoldings(UserId).Dishes);
+        }
+
+        Assert.NotEqual(oldToken, Game.Session.AccessToken.Token);
+    }
+
+    [Theory]
+    [InlineData(new[] { "farm_potato", "farm_fresh_milk", "farm_potato" }, null, 2, 1)]
+    [InlineData(new[] { "farm_potato", "farm_fresh_milk", "farm_potato" }, BackendOperation.ConsumeItemSet, 1, 1)]
+    [InlineData(new string[0], null, 0, 0)]
+    [InlineData(new[] { "farm_potato", "farm_fresh_milk" }, BackendOperation.InitializeProfile, 0, 0)]
+    public void Consuming_calls_once_per_id_in_order_whatever_fails_and_nothing_when_the_login_is_lost(
+        string[] foodIds, BackendOperation? failing, int potatoesTaken, int milkTaken)
+    {
+        Game.Admin.GrantFood(UserId, "farm_potato", 1);
+        if (failing == BackendOperation.InitializeProfile)
+        {
+            // The token has expired and the login that would renew it fails.
+            Game.Clock.Advance(Game.Settings.TokenLifetime * 2);
+        }
+
+        if (failing is { } operation)
+        {
+            Game.Settings.Faults.FailNext(operation);
+        }
+
+        Game.Run(() => Game.Connect.ConsumeItems([.. foodIds]));
+
+        var foods = Game.Admin.GetHoldings(UserId).Foods.ToDictionary(f => f.ItemName, f => f.Count);
+        Assert.Equal(StarterCount("farm_potato") + 1 - potatoesTaken, foods.GetValueOrDefault("farm_potato"));
+        Assert.Equal(StarterCount("farm_fresh_milk") - milkTaken, foods.GetValueOrDefault("farm_fresh_milk"));
+    }
+
+    [Fact]
+    public void A_sales_item_sold_twice_keeps_its_first_display_item_and_is_reported()
+    {
+        var repeated = new List<string>();
+
+        var map = GS2ConnectPresenter.MapDisplayItems(
+            [new("d1", new("tea")), new("d2", new("cake")), new("d3", new("tea"))],
+            repeated.Add);
+
+        Assert.Equal(["tea:d1", "cake:d2"], map.Select(p => p.Key + ":" + p.Value));
+        Assert.Equal(["tea"], repeated);
     }
 
     private long StarterCount(string foodId) =>
