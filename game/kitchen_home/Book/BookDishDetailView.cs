@@ -1,12 +1,9 @@
 using Common.UI;
-using Engine.Input;
 using Engine.Objects;
 using Engine.Rendering;
-using Engine.Tweens;
 using Engine.UI;
 using R3;
 using static Velto.Presenter.MasterDataPresenter;
-using EngineInput = Engine.Input.Input;
 
 #pragma warning disable IDE1006, CA1051 // Scene-data field names as the book scene's builder sets them.
 
@@ -30,15 +27,14 @@ public sealed class BookDishDetailView : Behaviour
     /// <summary>Seconds of the unfolding and of the folding (scene data).</summary>
     public float scaleAnimDuration = 0.3f;
 
-    private bool _isOpened;
-    private Tween? _scale;
+    private FoldingPanel? _fold;
 
-    public bool IsOpened => _isOpened;
+    public bool IsOpened => Fold.IsOpen;
 
     /// <summary>Once per frame in which the zoom is open and the first finger has just gone down.</summary>
-    public Observable<Unit> CloseEventObservable => Observable.EveryUpdate()
-        .Where(_ => _isOpened && EngineInput.touchCount > 0 && EngineInput.GetTouch(0).phase == TouchPhase.Began)
-        .Select(_ => Unit.Default);
+    public Observable<Unit> CloseEventObservable => Fold.CloseTouches;
+
+    private FoldingPanel Fold => _fold ??= new FoldingPanel(this);
 
     /// <summary>Unfolds with <paramref name="icon"/> in the frame of <paramref name="rarity"/>; a rarity without a frame shows none.</summary>
     public void Show(Sprite? icon, int rarity)
@@ -46,23 +42,8 @@ public sealed class BookDishDetailView : Behaviour
         var frame = rarity >= (int)Rarity.Normal && rarity < rarityFrameSprites.Length ? rarityFrameSprites[rarity] : null;
         rarityFrame.ShowSprite(frame);
         dishIcon.ShowSprite(icon);
-        ScaleTo(1f, Ease.OutBack);
-        _isOpened = true;
+        Fold.Open(detailViewRootTr, scaleAnimDuration);
     }
 
-    public void Close()
-    {
-        ScaleTo(0f, Ease.InBack);
-        _isOpened = false;
-    }
-
-    private void ScaleTo(float scale, Ease ease)
-    {
-        if (detailViewRootTr == null)
-        {
-            return;
-        }
-        _scale?.Kill();
-        _scale = detailViewRootTr.ScaleY(scale, scaleAnimDuration).SetEase(ease).SetLink(this);
-    }
+    public void Close() => Fold.Close(detailViewRootTr, scaleAnimDuration);
 }

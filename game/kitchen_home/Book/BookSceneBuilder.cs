@@ -23,7 +23,6 @@ public sealed class BookSceneBuilder : GameSceneBuilder
     private const string BookFolder = "Image/UI/Book/";
     private static readonly Color PaperColor = Color.FromBytes(255, 244, 222);
     private static readonly Color Ink = Color.FromBytes(92, 58, 38);
-    private static readonly Color Dimmer = Color.FromBytes(40, 28, 20, 170);
 
     /// <inheritdoc />
     public override string Name => SceneNames.Book;
@@ -49,7 +48,7 @@ public sealed class BookSceneBuilder : GameSceneBuilder
     private static BookCharaSlotView Slots(Transform root)
     {
         UiFactory.Image("RoomBoard", root, new Vector2(0, 760), new Vector2(1060, 420), BookFolder + "room_board", PaperColor).raycastTarget = false;
-        UiFactory.Label("RoomCaption", root, new Vector2(0, 918), new Vector2(400, 60), "おへや", 40, Ink);
+        UiFactory.Label("RoomCaption", root, new Vector2(0, 916), new Vector2(400, 64), "おへや", 46, Ink);
         var view = root.gameObject.AddComponent<BookCharaSlotView>();
         view.slotCharaIcons = SlotCentres.Select((centre, i) =>
         {
@@ -62,17 +61,7 @@ public sealed class BookSceneBuilder : GameSceneBuilder
 
     private static DishBookView Grid(Transform root)
     {
-        var paper = UiFactory.Image("DishPanel", root, new Vector2(0, -190), new Vector2(1040, 1440), "Image/UI/Common/panel_paper", PaperColor).transform;
-        var scroll = UiWidgets.ScrollView(paper, Vector2.Zero, new Vector2(980, 1380), Color.clear);
-        var content = scroll.content!;
-        var grid = content.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = new Vector2(200, 200);
-        grid.spacing = new Vector2(40, 70);
-        grid.constraint = GridConstraint.FixedColumnCount;
-        grid.constraintCount = 4;
-        grid.padding = new RectOffset(10, 10, 60, 40);
-        grid.childAlignment = TextAnchor.UpperCenter;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
+        var content = CollectionLayout.PaperGrid(root, "DishPanel", new Vector2(0, -190), new Vector2(1040, 1440), 70, 60);
         var view = root.gameObject.AddComponent<DishBookView>();
         view.dishIconWithRarityFrameTemplate = Resources.Load<Template>(IconTemplates.DishIconWithRarityFrame);
         view.bookContainer = content;
@@ -82,11 +71,7 @@ public sealed class BookSceneBuilder : GameSceneBuilder
     // Folded flat until a big icon is tapped: a dimmer, the glow, the rarity frame and the picture.
     private static BookDishDetailView Zoom(Transform canvas)
     {
-        var zoomRoot = RectTransform.Create("ZoomRoot", canvas, Vector2.Zero, Vector2.Zero);
-        zoomRoot.Stretch();
-        zoomRoot.localScale = new Vector3(1, 0, 1);
-        var dimmer = RectTransform.Create("Dimmer", zoomRoot, Vector2.Zero, new Vector2(6000, 8000)).gameObject.AddComponent<Image>();
-        dimmer.color = Dimmer;
+        var zoomRoot = CollectionLayout.FoldedOverlay(canvas, "ZoomRoot");
         UiFactory.Image("Glow", zoomRoot, Vector2.Zero, new Vector2(1100, 1100), BookFolder + "zoom_glow", Color.clear).raycastTarget = false;
         var frame = UiFactory.Image("RarityFrame", zoomRoot, Vector2.Zero, new Vector2(900, 900), string.Empty, Color.white);
         frame.raycastTarget = false;

@@ -30,12 +30,18 @@ internal static class DishBookWindowTemplate
     {
         var window = ErrorWindowTemplate.CreateFrame("DishBookWindow", Size, out var root, out var title);
         var pages = RectTransform.Create("Pages", root, Vector2.Zero, Vector2.Zero);
-        ErrorWindowTemplate.Place(pages, new Vector2(0.04f, 0.19f), new Vector2(0.96f, 0.80f));
+        ErrorWindowTemplate.Place(pages, new Vector2(0.04f, 0.19f), new Vector2(0.96f, 0.775f));
         pages.gameObject.AddComponent<Mask>();
 
         var dishPage = Page(pages, "DishPage");
         var charaPage = Page(pages, "CharaPage");
         var view = ErrorWindowTemplate.AddView<DishBookWindowView>(window, root, title);
+        // The window shows only the shared row's Cancel, which here just closes it.
+        var closeLabel = view.noButton!.GetComponentInChildren<Text>();
+        if (closeLabel != null)
+        {
+            closeLabel.text = "とじる";
+        }
         view.dishIconWithRarityFramePresenter = IconTemplates.CreateDishIcon(BigIconSpot(dishPage));
         view.charaIconWithRarityFramePresenter = IconTemplates.CreateCharaIcon(BigIconSpot(charaPage));
         view.iconButton = view.dishIconWithRarityFramePresenter.view!.iconButton;
@@ -73,7 +79,7 @@ internal static class DishBookWindowTemplate
     {
         var spot = RectTransform.Create("BigIcon", page, Vector2.Zero, new Vector2(650, 650));
         spot.anchorMin = spot.anchorMax = new Vector2(0.5f, 1);
-        spot.anchoredPosition = new Vector2(0, -370);
+        spot.anchoredPosition = new Vector2(0, -385);
         return spot;
     }
 
@@ -96,7 +102,7 @@ internal static class DishBookWindowTemplate
 
     private static UIEvent PageArrow(RectTransform root, string name, float x, string sprite)
     {
-        var image = UiFactory.Image(name, root, new Vector2(x, 200), new Vector2(110, 110), "Image/UI/Common/" + sprite, Color.FromBytes(255, 244, 222));
+        var image = UiFactory.Image(name, root, new Vector2(x, 180), new Vector2(110, 110), "Image/UI/Common/" + sprite, Color.FromBytes(255, 244, 222));
         var button = image.gameObject.AddComponent<CommonButton>();
         button.Button.targetGraphic = image;
         return button.onClick;

@@ -57,7 +57,7 @@ internal static class CollectionSprites
         p.Flat(star, Palette.GoldDeep);
     }
 
-    // A paper board with a striped awning: the home room's three places stand on it.
+    // A paper board with a striped awning between two hearts: the home room's three places stand on it.
     private static void DrawRoomBoard(SKCanvas c)
     {
         var p = new Painter(c, 5f);
@@ -74,8 +74,11 @@ internal static class CollectionSprites
         }
         c.Restore();
         p.StrokePath(awning, Palette.Outline, 5f);
-        using var heart = Shapes.Heart(260, 30, 26);
-        p.Shape(heart, Palette.Tomato);
+        foreach (var x in new[] { 56f, 464f })
+        {
+            using var heart = Shapes.Heart(x, 30, 24);
+            p.Shape(heart, Palette.Tomato);
+        }
     }
 
     // Soft rays behind a zoomed dish or character.

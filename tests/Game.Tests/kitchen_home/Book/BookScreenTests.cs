@@ -166,4 +166,28 @@ public sealed class BookScreenTests
         Assert.False(zoom.IsOpened);
         Assert.Equal(0f, zoom.detailViewRootTr.localScale.Y, 2);
     }
+
+    [Fact]
+    public void In_the_book_tutorial_the_footer_is_locked_until_a_character_is_placed_and_the_tutorial_ends_once()
+    {
+        using var book = new BookTestGame();
+        UserDataPresenter.Instance!.AppendDishId(Pudding);
+        TutorialProgressStore.Save(TutorialPresenter.TutorialProgress.BookAbs);
+        book.OpenBook();
+        var footer = EngineObject.FindFirstActive<CommonPresenter>()!.footerCanvasGroup!;
+        Assert.True(book.Presenter.IsTutorial);
+        Assert.False(footer.interactable);
+
+        // Closing without a placement keeps the lesson going.
+        book.TapDish(Pudding);
+        book.Tap(book.Window.dishBookWindowView!.noButton!);
+        Assert.True(book.Presenter.IsTutorial);
+        Assert.False(footer.interactable);
+
+        book.TapDish(Pudding);
+        book.Tap(book.Window.dishBookWindowView.setHomeButton!);
+        Assert.False(book.Presenter.IsTutorial);
+        Assert.True(footer.interactable);
+        Assert.False(book.Window.IsBookTutorial);
+    }
 }
