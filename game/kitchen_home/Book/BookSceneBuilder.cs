@@ -61,7 +61,7 @@ public sealed class BookSceneBuilder : GameSceneBuilder
 
     private static DishBookView Grid(Transform root)
     {
-        var content = CollectionLayout.PaperGrid(root, "DishPanel", new Vector2(0, -190), new Vector2(1040, 1440), 70, 60);
+        var content = CollectionLayout.PaperGrid(root, "DishPanel", new Vector2(0, -190), new Vector2(1040, 1440), BookFolder + "paper_book", 70, 60);
         var view = root.gameObject.AddComponent<DishBookView>();
         view.dishIconWithRarityFrameTemplate = Resources.Load<Template>(IconTemplates.DishIconWithRarityFrame);
         view.bookContainer = content;

@@ -51,18 +51,22 @@ public sealed class DishBookWindowView : BaseWindowView
     /// </summary>
     public void SetView(string dishId, string charaId)
     {
-        dishIconWithRarityFramePresenter!.Setup(dishId, Size.BookWindow);
+        if (dishIconWithRarityFramePresenter == null || charaIconWithRarityFramePresenter == null)
+        {
+            throw new InvalidOperationException("The dish window's template sets both big icons (dishIconWithRarityFramePresenter, charaIconWithRarityFramePresenter).");
+        }
+        dishIconWithRarityFramePresenter.Setup(dishId, Size.BookWindow);
         var masters = MasterDataPresenter.Instance!;
         SetText(descriptionText, masters.Dishes?.SearchDishById(dishId)?.Description);
         var chara = FindChara(charaId);
         if (chara is null)
         {
-            charaIconWithRarityFramePresenter!.ShowNoContent(Size.BookWindow);
+            charaIconWithRarityFramePresenter.ShowNoContent(Size.BookWindow);
             SetText(charaDescriptionText, string.Empty);
         }
         else
         {
-            charaIconWithRarityFramePresenter!.Setup(charaId, Size.BookWindow);
+            charaIconWithRarityFramePresenter.Setup(charaId, Size.BookWindow);
             SetText(charaDescriptionText, chara.Description);
         }
         SetInteractable(setHomeButtonFromChara, chara is not null);

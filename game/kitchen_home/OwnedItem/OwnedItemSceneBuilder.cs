@@ -53,7 +53,7 @@ public sealed class OwnedItemSceneBuilder : GameSceneBuilder
 
     private static OwnedItemListView List(Transform root)
     {
-        var content = CollectionLayout.PaperGrid(root, "ListPanel", new Vector2(0, -450), new Vector2(1040, 1000), 40, 30);
+        var content = CollectionLayout.PaperGrid(root, "ListPanel", new Vector2(0, -450), new Vector2(1040, 1000), "Image/UI/Book/paper_items", 40, 30);
         var view = root.gameObject.AddComponent<OwnedItemListView>();
         view.listContainer = content;
         return view;

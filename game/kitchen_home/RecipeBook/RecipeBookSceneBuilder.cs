@@ -42,7 +42,7 @@ public sealed class RecipeBookSceneBuilder : GameSceneBuilder
         UiFactory.FullScreenImage("Background", root, "Image/UI/Background/book", Color.FromBytes(250, 232, 205)).raycastTarget = false;
         CollectionLayout.TitlePlate(root, "レシピブック");
 
-        var paper = UiFactory.Image("ListPanel", root, new Vector2(0, -20), new Vector2(1080, 1900), "Image/UI/Common/panel_paper", Cream).transform;
+        var paper = UiFactory.Image("ListPanel", root, new Vector2(0, -20), new Vector2(1080, 1900), BookFolder + "paper_recipes", Cream).transform;
         var scroll = UiWidgets.ScrollView(paper, Vector2.Zero, new Vector2(1040, 1840), Color.clear);
         var content = scroll.content!;
         var column = content.gameObject.AddComponent<VerticalLayoutGroup>();

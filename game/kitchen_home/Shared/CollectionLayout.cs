@@ -20,12 +20,12 @@ internal static class CollectionLayout
     }
 
     /// <summary>
-    /// A paper panel of <paramref name="size"/> at <paramref name="centre"/> holding a four-column grid of
+    /// A paper panel of <paramref name="size"/> at <paramref name="centre"/> (drawn by <paramref name="paperSprite"/>) holding a four-column grid of
     /// 200-unit cells that scrolls; the grid's content, where the cells go.
     /// </summary>
-    public static Transform PaperGrid(Transform root, string name, Vector2 centre, Vector2 size, float rowSpacing, int topPadding)
+    public static Transform PaperGrid(Transform root, string name, Vector2 centre, Vector2 size, string paperSprite, float rowSpacing, int topPadding)
     {
-        var paper = UiFactory.Image(name, root, centre, size, "Image/UI/Common/panel_paper", Cream).transform;
+        var paper = UiFactory.Image(name, root, centre, size, paperSprite, Cream).transform;
         var scroll = UiWidgets.ScrollView(paper, Vector2.Zero, size - new Vector2(60, 60), Color.clear);
         var content = scroll.content!;
         var grid = content.gameObject.AddComponent<GridLayoutGroup>();

@@ -6,7 +6,7 @@ namespace ArtGen.Sprites;
 /// <summary>
 /// The collection screens' pieces: the shop's wooden showcase and its price tag with a coin, the dish
 /// book's room board for the three slots and the glow behind a zoomed icon, the recipe book's row card
-/// with its plus and arrow marks, and the owned items' list card.
+/// with its plus and arrow marks, the owned items' list card, and the paper behind each grid.
 /// </summary>
 internal static class CollectionSprites
 {
@@ -23,6 +23,10 @@ internal static class CollectionSprites
         yield return Sprite.Icon(BookFolder + "plus", "plus", DrawPlus, 96);
         yield return Sprite.Icon(BookFolder + "arrow", "arrow", DrawArrow, 96);
         yield return Sprite.Icon(BookFolder + "list_card", "list card", DrawListCard, 256);
+        // The paper behind each screen's grid or list, drawn at its own shape so its border stays thin.
+        yield return new Sprite(BookFolder + "paper_book", 520, 720, "paper", c => DrawPaper(c, 520, 720));
+        yield return new Sprite(BookFolder + "paper_items", 520, 500, "paper", c => DrawPaper(c, 520, 500));
+        yield return new Sprite(BookFolder + "paper_recipes", 540, 950, "paper", c => DrawPaper(c, 540, 950));
     }
 
     // A wooden case: a dark back, a pale glass band and a front rail that the goods stand on.
@@ -118,6 +122,16 @@ internal static class CollectionSprites
         using var arrow = Shapes.RoundPolygon(
             [Shapes.P(30, 100), Shapes.P(130, 100), Shapes.P(130, 44), Shapes.P(226, 128), Shapes.P(130, 212), Shapes.P(130, 156), Shapes.P(30, 156)], 14);
         p.Shape(arrow, Palette.Tomato);
+    }
+
+    private static void DrawPaper(SKCanvas c, float width, float height)
+    {
+        var p = new Painter(c, 5f);
+        using var panel = Shapes.Rect(new SKRect(4, 4, width - 4, height - 4), 36);
+        p.Flat(panel, Palette.Paper);
+        using var inner = Shapes.Rect(new SKRect(16, 16, width - 16, height - 16), 28);
+        p.StrokePath(inner, Palette.WithAlpha(Palette.Wood, 110), 2.5f);
+        p.StrokePath(panel, Palette.Outline, 5f);
     }
 
     // A rounded card with a soft inner band, for one owned background or music.
