@@ -1,5 +1,6 @@
 using Velto.Model;
 using Velto.Model.Master;
+using Velto.View;
 
 namespace Game.Tests.KitchenHome.Shop;
 
@@ -32,4 +33,14 @@ public sealed class ShopItemModelTests
         }
         Assert.False(model.CanNextPageCommand.CurrentValue);
     }
+
+    [Theory]
+    [InlineData(IconShopItemView.Size.ShopShowcase, 320f)]
+    [InlineData(IconShopItemView.Size.OwnedItem, 600f)]
+    public void A_shop_cell_is_square_at_its_looks_size(IconShopItemView.Size size, float side) =>
+        Assert.Equal(side, IconShopItemView.SideOf(size));
+
+    [Fact]
+    public void A_size_of_neither_look_is_refused_by_name() =>
+        Assert.Equal("size", Assert.Throws<ArgumentOutOfRangeException>(() => IconShopItemView.SideOf((IconShopItemView.Size)2)).ParamName);
 }

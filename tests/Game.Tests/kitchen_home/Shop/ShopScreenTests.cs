@@ -193,4 +193,25 @@ public sealed class ShopScreenTests
             Assert.False(shop.Cell(i).view!.buyButton!.interactable);
         });
     }
+
+    [Fact]
+    public void A_good_the_backend_charged_but_the_master_lacks_ends_with_an_ok_that_does_not_buy_again()
+    {
+        using var shop = new ShopTestGame(coins: 1000);
+        var before = shop.BackendCoins;
+        MasterDataPresenter.Instance!.ShopInfos!.ShopInfos.RemoveAll(s => s.Id == "bg_sky_terrace");
+
+        shop.Buy(0);
+
+        var window = shop.Presenter.ErrorWindow!;
+        Assert.NotNull(window);
+        shop.Host.Step(40);
+        Assert.False(window.view!.noButton!.gameObject.activeSelf);
+        Assert.Equal(before - 500, shop.BackendCoins);
+        shop.Host.Tap((RectTransform)window.view.yesButton!.transform);
+        shop.Host.Step(120);
+        Assert.False(shop.Presenter.IsBuying);
+        Assert.False(GameTestHost.Panel.IsShown);
+        Assert.Equal(before - 500, shop.BackendCoins);
+    }
 }
