@@ -72,7 +72,7 @@ public sealed class BookSceneBuilder : GameSceneBuilder
     private static BookDishDetailView Zoom(Transform canvas)
     {
         var zoomRoot = CollectionLayout.FoldedOverlay(canvas, "ZoomRoot");
-        UiFactory.Image("Glow", zoomRoot, Vector2.Zero, new Vector2(1100, 1100), BookFolder + "zoom_glow", Color.clear).raycastTarget = false;
+        UiFactory.Image("Glow", zoomRoot, Vector2.Zero, new Vector2(1500, 1500), BookFolder + "zoom_glow", Color.clear).raycastTarget = false;
         var frame = UiFactory.Image("RarityFrame", zoomRoot, Vector2.Zero, new Vector2(900, 900), string.Empty, Color.white);
         frame.raycastTarget = false;
         var icon = UiFactory.Image("Icon", zoomRoot, Vector2.Zero, new Vector2(760, 760), string.Empty, Color.white);

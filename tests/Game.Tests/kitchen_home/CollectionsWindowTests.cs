@@ -18,7 +18,7 @@ namespace Game.Tests.KitchenHome;
 
 /// <summary>
 /// The collections in a real window over the local backend, photographed: the dish book with owned and
-/// locked dishes, the dish window's two pages, the recipe book, a shop page with a good sold out and the
+/// locked dishes, the dish window's two pages and the zoom, the recipe book, a shop page with a good sold out and the
 /// shopkeeper talking, and the owned items with a background previewed.
 /// </summary>
 [Collection(ProcessWideCollection.Name)]
@@ -54,6 +54,10 @@ public sealed class CollectionsWindowTests : IDisposable
         Shot(host, "book-grid.png", 20);
         Click(book.DishIcons["001_milk_pudding"].view!.iconButton!.Button);
         Shot(host, "book-window-dish.png", 40);
+        Click(book.Window!.dishBookWindowView!.iconButton!.Button);
+        Shot(host, "book-zoom.png", 30);
+        book._bookDishDetailView!.Close();
+        host.Step(30);
         book.Window!.slideView!.OnChangeSlideToRightClicked();
         Shot(host, "book-window-chara.png", 40);
         Click(book.Window.dishBookWindowView!.noButton!.Button);

@@ -88,11 +88,20 @@ internal static class CollectionSprites
     // Soft rays behind a zoomed dish or character.
     private static void DrawGlow(SKCanvas c)
     {
-        Backdrop.Rays(c, 256, 256, 250, 16, Palette.Butter.WithAlpha(110));
-        using var glow = SKShader.CreateRadialGradient(new SKPoint(256, 256), 240,
+        // The rays fade out before the picture's edge, so no straight edge of the square shows.
+        c.SaveLayer();
+        Backdrop.Rays(c, 128, 128, 125, 16, Palette.Butter.WithAlpha(130));
+        using (var fade = SKShader.CreateRadialGradient(new SKPoint(128, 128), 125,
+            [SKColors.White, SKColors.White.WithAlpha(0)], [0.3f, 1f], SKShaderTileMode.Clamp))
+        using (var mask = new SKPaint { IsAntialias = true, Shader = fade, BlendMode = SKBlendMode.DstIn })
+        {
+            c.DrawRect(0, 0, 256, 256, mask);
+        }
+        c.Restore();
+        using var glow = SKShader.CreateRadialGradient(new SKPoint(128, 128), 120,
             [Palette.GoldLight.WithAlpha(230), Palette.Butter.WithAlpha(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = glow };
-        c.DrawCircle(256, 256, 240, paint);
+        c.DrawCircle(128, 128, 120, paint);
     }
 
     // A paper card with a dotted seam: one recipe of the recipe book.

@@ -135,14 +135,20 @@ public sealed class ShopScreenTests
         Assert.True(shop.Presenter._shopVeltoView.IsSpeaking);
         Assert.Equal(shop.Cell(0).Master!.Description, shop.Serif);
         Assert.InRange(balloon.maxVisibleCharacters, 1, 20);
+        var voice = AudioPresenter.Instance!.voiceAudioSource!;
+        Assert.True(voice.isPlaying && voice.loop);
+        Assert.Same(shop.Presenter._shopVeltoView.voiceClip, voice.clip);
 
         // A line that cuts in ends the running one and types the next from an empty balloon.
         shop.Host.Tap((RectTransform)shop.Cell(1).view!.iconButton!.transform);
         shop.Host.Step(2);
         Assert.Equal(shop.Cell(1).Master!.Description, shop.Serif);
         Assert.InRange(balloon.maxVisibleCharacters, 0, 5);
-        shop.WaitForLine();
+        var frames = 2 + shop.Host.StepUntil(() => !shop.Presenter._shopVeltoView.IsSpeaking, 600);
         Assert.Equal(int.MaxValue, balloon.maxVisibleCharacters);
+        Assert.False(voice.isPlaying);
+        // 0.035 s a character at 60 frames a second.
+        Assert.InRange(frames, (shop.Serif.Length * 0.035 * 60) - 3, (shop.Serif.Length * 0.035 * 60) + 3);
     }
 
     [Fact]
