@@ -9,7 +9,7 @@ namespace Velto.Presenter.Window;
 public sealed partial class DishBookWindowPresenter
 {
     /// <summary>Why a fourth character is not placed.</summary>
-    public const string RoomFullNotice = "おへやはいっぱいです。ずかんの上のおへやから、だれかをはずしてね。";
+    public const string RoomFullNotice = "おへやがいっぱいです。だれかをはずしてね。";
 
     /// <summary>Why a placement that could not be written is not placed.</summary>
     public const string SaveFailedNotice = "おへやを保存できませんでした。";

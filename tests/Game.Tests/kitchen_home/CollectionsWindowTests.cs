@@ -46,14 +46,20 @@ public sealed class CollectionsWindowTests : IDisposable
             UserDataPresenter.Instance!.AppendDishId(dish);
         }
         var room = new HomeAssetsModel();
-        room.AddCharaId("chara_tomapo");
+        foreach (var chara in new[] { "chara_tomapo", "chara_shuwarin", "chara_yurari" })
+        {
+            room.AddCharaId(chara);
+        }
         PersistentDataStorageUtility.Save(room);
 
         Change<BookScene>(host);
         var book = EngineObject.FindFirstActive<BookPresenter>()!;
         Shot(host, "book-grid.png", 20);
         Click(book.DishIcons["001_milk_pudding"].view!.iconButton!.Button);
-        Shot(host, "book-window-dish.png", 40);
+        host.Step(40);
+        // The room is full: the window stays with its notice.
+        Click(book.Window!.dishBookWindowView!.setHomeButton!.Button);
+        Shot(host, "book-window-dish.png", 10);
         Click(book.Window!.dishBookWindowView!.iconButton!.Button);
         Shot(host, "book-zoom.png", 30);
         book._bookDishDetailView!.Close();
