@@ -37,6 +37,10 @@ public static class GameStart
         yield return new CookResultSceneBuilder();
         yield return new InGameSkySceneBuilder();
         yield return new InGameSeaSceneBuilder();
+        yield return new ShopSceneBuilder();
+        yield return new BookSceneBuilder();
+        yield return new OwnedItemSceneBuilder();
+        yield return new RecipeBookSceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
     }
 
@@ -74,6 +78,9 @@ public static class GameStart
         IconTemplates.Register(host.Templates);
         SkyTemplates.Register(host.Templates);
         SeaTemplates.Register(host.Templates);
+        PageDotTemplate.Register(host.Templates);
+        OwnedItemSceneBuilder.Register(host.Templates);
+        RecipeBookSceneBuilder.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }
