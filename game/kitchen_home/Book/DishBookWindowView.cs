@@ -103,7 +103,4 @@ public sealed class DishBookWindowView : BaseWindowView
             button.interactable = interactable;
         }
     }
-
-    private static Observable<Unit> ClicksOf(CommonButton? button) =>
-        button == null ? Observable.Never<Unit>() : button.OnClickAsObservable();
 }

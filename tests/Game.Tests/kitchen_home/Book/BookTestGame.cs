@@ -51,7 +51,7 @@ internal sealed class BookTestGame : IDisposable
             Kitchen.Game.ChangeTo<HomeScene>();
         }
         Kitchen.Game.ChangeTo<BookScene>();
-        Host.StepUntil(() => EngineObject.FindFirstActive<BookPresenter>() is { Window: not null });
+        Host.StepUntil(() => GameTestHost.Has<BookPresenter>(book => book.Window != null));
         Host.Step(4);
         Presenter = EngineObject.FindFirstActive<BookPresenter>()!;
     }

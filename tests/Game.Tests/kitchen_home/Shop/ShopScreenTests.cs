@@ -158,7 +158,7 @@ public sealed class ShopScreenTests
         shop.Kitchen.Game.ChangeTo<HomeScene>();
         var common = EngineObject.FindFirstActive<CommonPresenter>()!;
         shop.Host.Tap((RectTransform)common._footerView!.shopButton!.transform);
-        shop.Host.StepUntil(() => EngineObject.FindFirstActive<ShopPresenter>() is { ItemModel.NumOfPages: > 0 } p && p != shop.Presenter);
+        shop.Host.StepUntil(() => GameTestHost.Has<ShopPresenter>(p => p.ItemModel.NumOfPages > 0 && p != shop.Presenter));
         shop.Host.Step(3);
         var presenter = EngineObject.FindFirstActive<ShopPresenter>()!;
         shop.Host.StepUntil(() => !presenter._shopVeltoView!.IsSpeaking, 600);
