@@ -1,4 +1,3 @@
-using ArtGen.Drawing;
 using ArtGen.Masters;
 using ArtGen.Sprites;
 
@@ -9,21 +8,12 @@ namespace ArtGen;
 /// ArtGen [RESOURCE-DIR] [--sheet FILE] [--sheet-only PATH-PART]; by default the repository's
 /// game/Resources and artifacts/art-contact-sheet.png. The master tables are read from the
 /// resource folder's Master; --sheet-only limits the contact sheet to paths containing the text.
-/// ArtGen --glyphs FONT keeps the outlines of the pictures' Japanese texts, taken from FONT, beside the code.
 /// </summary>
 internal static class Program
 {
     private static int Main(string[] args)
     {
-        var root = FindRepositoryRoot();
-        if (Option(args, "--glyphs") is { } fontFile)
-        {
-            var glyphs = Path.Combine(root, "tools", "ArtGen", "Drawing", "Glyphs", "ja.txt");
-            JapaneseLettering.Extract(fontFile, StageTutorialSlides.Texts, glyphs);
-            Console.Out.WriteLine($"ArtGen: the outlines of the pictures' Japanese texts from {fontFile} are in {glyphs}");
-            return 0;
-        }
-
+        var root = RepositoryRoot.Path;
         var resources = args.Length > 0 && !args[0].StartsWith("--", StringComparison.Ordinal)
             ? Path.GetFullPath(args[0])
             : Path.Combine(root, "game", "Resources");
@@ -38,16 +28,5 @@ internal static class Program
     {
         var i = Array.IndexOf(args, name);
         return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
-    }
-
-    private static string FindRepositoryRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Velto.slnx")))
-        {
-            dir = dir.Parent;
-        }
-
-        return dir?.FullName ?? Directory.GetCurrentDirectory();
     }
 }

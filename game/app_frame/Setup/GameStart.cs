@@ -41,6 +41,7 @@ public static class GameStart
         yield return new BookSceneBuilder();
         yield return new OwnedItemSceneBuilder();
         yield return new RecipeBookSceneBuilder();
+        yield return new AlbumSceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
     }
 

@@ -70,10 +70,27 @@ public static partial class PersistentDataStorageUtility
     /// <param name="why">What is wrong with it, for the log line ("is not known to the backend").</param>
     public static void KeepAside<T>(string why) where T : class
     {
-        if (IsReady(typeof(T), needsKey: false) && File.Exists(GetEncryptedFilePathName(typeof(T))))
+        if (IsReady(typeof(T), needsKey: false))
         {
-            MoveAside(GetEncryptedFilePathName(typeof(T)), typeof(T), why);
+            KeepAsideAt(GetEncryptedFilePathName(typeof(T)), typeof(T), why);
         }
+    }
+
+    /// <summary>
+    /// <see cref="KeepAside{T}"/> in the sub-folder <paramref name="dir"/> of the store. True when no file of
+    /// <typeparamref name="T"/> is left there (none was, or it was moved), so a save cannot overwrite one.
+    /// </summary>
+    public static bool KeepAsideInSpecifiedDir<T>(string dir, string why) where T : class =>
+        IsReady(typeof(T), needsKey: false) && KeepAsideAt(GetEncryptedFilePathInSpecifiedDir(typeof(T), dir), typeof(T), why);
+
+    private static bool KeepAsideAt(string path, Type type, string why)
+    {
+        if (File.Exists(path))
+        {
+            MoveAside(path, type, why);
+        }
+
+        return !File.Exists(path);
     }
 
     private static bool SaveTo<T>(T data, string? dir) where T : class

@@ -15,5 +15,6 @@ public static class WindowTemplates
         SettingsWindowTemplate.Register(templates);
         HomeCharaTemplate.Register(templates);
         DishBookWindowTemplate.Register(templates);
+        AlbumPhotoTemplate.Register(templates);
     }
 }

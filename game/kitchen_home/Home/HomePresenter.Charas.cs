@@ -57,12 +57,12 @@ public sealed partial class HomePresenter
         Observable.Interval(TimeSpan.FromSeconds(CHAT_INTERVAL)).Subscribe(_ => TalkOnce()).AddTo(this);
 
     /// <summary>
-    /// One line: a character drawn at random (the next one when the draw gives the last speaker) says a
+    /// One line (none while the camera mode is on): a character drawn at random (the next one when the draw gives the last speaker) says a
     /// line drawn from those that fit its company, background and music; the last speaker's balloon closes.
     /// </summary>
     private void TalkOnce()
     {
-        if (!_hasFinishedInstantiateCharacters)
+        if (!_hasFinishedInstantiateCharacters || _isCameraMode)
         {
             return;
         }

@@ -43,12 +43,19 @@ public sealed class HomeSceneBuilder : GameSceneBuilder
         var room = canvas.transform;
         var background = UiFactory.FullScreenImage("Background", room, DefaultBgPath, RoomColor);
         background.raycastTarget = false;
+        var cameraOwner = new GameObject("HomeWebCam");
 
         // The spots are fractions of this band over the floor, so every character stands on it.
         var charaRoot = RectTransform.Create("CharaRoot", room, Vector2.Zero, Vector2.Zero);
         charaRoot.anchorMin = new Vector2(0.05f, 0.14f);
         charaRoot.anchorMax = new Vector2(0.95f, 0.58f);
         charaRoot.sizeDelta = Vector2.Zero;
+
+        // The camera picture lies between the background and the characters; the controls above them all.
+        var controls = RectTransform.Create("HomeControls", room, Vector2.Zero, Vector2.Zero);
+        controls.Stretch();
+        var webCam = HomeWebCamPanelBuilder.Build(cameraOwner, room, controls);
+        webCam.rawImageRectTr!.SetSiblingIndex(background.transform.GetSiblingIndex() + 1);
 
         var assets = canvas.gameObject.AddComponent<HomeAssetsView>();
         assets.bgImage = background;
@@ -60,30 +67,37 @@ public sealed class HomeSceneBuilder : GameSceneBuilder
         var windows = UiFactory.Canvas("HomeWindowCanvas", CommonSceneBuilder.WindowSortingOrder).transform;
 
         presenter._homeAssetsView = assets;
-        presenter._homeButtonView = BuildButtons(canvas.gameObject, room);
+        presenter._homeButtonView = BuildButtons(canvas.gameObject, controls);
+        presenter._homeWebCamView = webCam;
         presenter._homeSpecialChatPlayerView = chatPlayer;
         presenter.windowCanvasRootTr = windows;
         presenter.defaultBg = Resources.Load<Sprite>(DefaultBgPath);
         presenter.defaultBgm = Resources.Load<AudioClip>(DefaultBgmPath);
     }
 
-    private static HomeButtonView BuildButtons(GameObject owner, Transform room)
+    private static HomeButtonView BuildButtons(GameObject owner, Transform controls)
     {
         var view = owner.AddComponent<HomeButtonView>();
-        view.settingButton = RoundButton(room, "SettingButton", 0, "button_settings", "せってい");
-        view.ownedItemViewButton = RoundButton(room, "OwnedItemButton", 1, "icon_items", "もちもの");
-        view.albumButton = RoundButton(room, "AlbumButton", 2, "icon_album", "アルバム");
-        view.recipeBookButton = RoundButton(room, "RecipeBookButton", 3, "icon_recipe", "レシピ");
+        view.settingButton = RoundButton(controls, "SettingButton", ButtonColumnAt(0), 170, "button_settings", "せってい");
+        view.ownedItemViewButton = RoundButton(controls, "OwnedItemButton", ButtonColumnAt(1), 170, "icon_items", "もちもの");
+        view.albumButton = RoundButton(controls, "AlbumButton", ButtonColumnAt(2), 170, "icon_album", "アルバム");
+        view.recipeBookButton = RoundButton(controls, "RecipeBookButton", ButtonColumnAt(3), 170, "icon_recipe", "レシピ");
         return view;
     }
 
-    // Down the right edge, under the header: a cream disc with the icon and its name under it.
-    private static CommonButton RoundButton(Transform room, string name, int row, string icon, string label)
+    /// <summary>Row <paramref name="row"/> of the button column down the right edge, under the header (from the top right corner).</summary>
+    internal static Vector2 ButtonColumnAt(int row) => new(-110, -CommonSceneBuilder.HeaderHeight - 120 - (row * 230));
+
+    /// <summary>
+    /// A cream disc of <paramref name="side"/> with the icon and its name under it, at <paramref name="position"/>
+    /// from the parent's top right corner (set other anchors afterwards).
+    /// </summary>
+    internal static CommonButton RoundButton(Transform parent, string name, Vector2 position, float side, string icon, string label)
     {
-        var disc = UiFactory.Image(name, room, new Vector2(-110, -CommonSceneBuilder.HeaderHeight - 120 - (row * 230)), new Vector2(170, 170), "Image/UI/Common/panel", Color.FromBytes(255, 244, 222));
+        var disc = UiFactory.Image(name, parent, position, new Vector2(side, side), "Image/UI/Common/panel", Color.FromBytes(255, 244, 222));
         disc.rectTransform.anchorMin = disc.rectTransform.anchorMax = new Vector2(1, 1);
-        UiFactory.Image("Icon", disc.transform, new Vector2(0, 8), new Vector2(130, 130), "Image/UI/Common/" + icon, Color.white).raycastTarget = false;
-        var caption = UiFactory.Label("Name", disc.transform, new Vector2(0, -105), new Vector2(220, 50), label, 36, CommonSceneBuilder.Ink);
+        UiFactory.Image("Icon", disc.transform, new Vector2(0, side * 0.05f), new Vector2(side * 0.76f, side * 0.76f), "Image/UI/Common/" + icon, Color.white).raycastTarget = false;
+        var caption = UiFactory.Label("Name", disc.transform, new Vector2(0, -(side / 2f) - 20), new Vector2(220, 50), label, 36, CommonSceneBuilder.Ink);
         caption.alignment = TextAnchor.MiddleCenter;
         var button = disc.gameObject.AddComponent<CommonButton>();
         button.Button.targetGraphic = disc;

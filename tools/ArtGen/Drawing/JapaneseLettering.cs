@@ -1,48 +1,48 @@
-using System.Globalization;
-using System.Reflection;
-using System.Text;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace ArtGen.Drawing;
 
 /// <summary>
-/// Japanese text for the pictures, drawn from glyph outlines kept beside the code (Glyphs/ja.txt), so
-/// the pictures come out the same on every machine whatever fonts it has. Only the characters of the
-/// pictures' texts are kept; <see cref="Extract"/> rewrites the file from a font when the texts change.
+/// Japanese text for the pictures, drawn from the game's own rounded font (game/Resources/Fonts/basic.ttf,
+/// Apache 2.0). The font file is part of the repository, so every machine draws the same outlines:
+/// no machine font is ever asked for.
 /// </summary>
-internal static partial class JapaneseLettering
+internal static class JapaneseLettering
 {
-    // Outlines are kept for a 1000-unit em, with the baseline at 0 and y pointing down.
-    private const float Em = 1000f;
-    private const string ResourceName = "ArtGen.Glyphs.ja";
+    /// <summary>The font file, relative to the repository root.</summary>
+    public const string FontFile = "game/Resources/Fonts/basic.ttf";
 
-    private static readonly Lazy<Dictionary<int, (float Advance, string Outline)>> Glyphs = new(Load);
+    private static readonly Lazy<SKTypeface> Typeface = new(LoadTypeface);
 
     /// <summary>The outline of one line of text, its left end at <paramref name="x"/> on the baseline <paramref name="baseline"/>, <paramref name="size"/> units to the em.</summary>
-    /// <exception cref="InvalidOperationException">A character has no kept outline.</exception>
+    /// <exception cref="InvalidOperationException">The font has no glyph for a character.</exception>
     public static SKPath Line(string text, float x, float baseline, float size)
     {
+        using var font = FontOf(size);
+        var glyphs = GlyphsOf(font, text);
+        var advances = font.GetGlyphWidths(glyphs);
         var path = new SKPath();
-        var scale = size / Em;
-        foreach (var rune in text.EnumerateRunes())
+        for (var i = 0; i < glyphs.Length; i++)
         {
-            var (advance, outline) = GlyphOf(rune);
-            if (outline.Length > 0)
+            using var glyph = font.GetGlyphPath(glyphs[i]);
+            if (glyph is not null)
             {
-                using var glyph = SKPath.ParseSvgPathData(outline);
-                glyph.Transform(SKMatrix.CreateScaleTranslation(scale, scale, x, baseline));
+                glyph.Offset(x, baseline);
                 path.AddPath(glyph);
             }
-            x += advance * scale;
+
+            x += advances[i];
         }
 
         return path;
     }
 
     /// <summary>The width of one line of text at <paramref name="size"/> units to the em.</summary>
-    public static float WidthOf(string text, float size) =>
-        text.EnumerateRunes().Sum(rune => GlyphOf(rune).Advance) * size / Em;
+    public static float WidthOf(string text, float size)
+    {
+        using var font = FontOf(size);
+        return font.GetGlyphWidths(GlyphsOf(font, text)).Sum();
+    }
 
     /// <summary>Draws a line centred on <paramref name="cx"/>, filled in <paramref name="color"/>, with an optional halo behind it.</summary>
     public static void DrawCentred(Painter p, string text, float cx, float baseline, float size, SKColor color, SKColor? halo = null)
@@ -57,51 +57,45 @@ internal static partial class JapaneseLettering
         p.Canvas.DrawPath(line, paint);
     }
 
-    /// <summary>Writes the outlines of every character of <paramref name="texts"/>, taken from <paramref name="fontFile"/>, to <paramref name="outFile"/>.</summary>
-    public static void Extract(string fontFile, IEnumerable<string> texts, string outFile)
+    /// <summary>One character's outline, scaled and moved so that its inked part fits centred in <paramref name="box"/>.</summary>
+    public static SKPath Fitted(string character, SKRect box)
     {
-        using var typeface = SKTypeface.FromFile(fontFile) ?? throw new InvalidOperationException($"cannot read the font {fontFile}");
-        using var font = new SKFont(typeface, Em);
-        var runes = texts.SelectMany(t => t.EnumerateRunes()).Distinct().OrderBy(r => r.Value).ToList();
-        var lines = new StringBuilder();
-        foreach (var rune in runes)
+        var path = Line(character, 0, 0, 100);
+        var ink = path.TightBounds;
+        if (ink.Width <= 0 || ink.Height <= 0)
         {
-            var glyphId = font.GetGlyph(rune.Value);
-            if (glyphId == 0 && !Rune.IsWhiteSpace(rune))
-            {
-                throw new InvalidOperationException($"the font {fontFile} has no glyph for '{rune}'");
-            }
-
-            using var path = font.GetGlyphPath(glyphId);
-            var advance = font.GetGlyphWidths([glyphId])[0];
-            var outline = Rounded().Replace(path?.ToSvgPathData() ?? string.Empty, m => Math.Round(double.Parse(m.Value, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture));
-            lines.Append(CultureInfo.InvariantCulture, $"{rune.Value:X4}\t{Math.Round(advance)}\t{outline}\n");
+            return path;
         }
 
-        File.WriteAllText(outFile, lines.ToString());
+        // Small marks (a dot, an ellipsis) keep the size a full character would have, and only move to the centre.
+        var scale = Math.Min(box.Width, box.Height) / Math.Max(100f, Math.Max(ink.Width, ink.Height)) * (100f / 88f);
+        var matrix = SKMatrix.CreateTranslation(-ink.MidX, -ink.MidY)
+            .PostConcat(SKMatrix.CreateScale(scale, scale))
+            .PostConcat(SKMatrix.CreateTranslation(box.MidX, box.MidY));
+        path.Transform(matrix);
+        return path;
     }
 
-    private static (float Advance, string Outline) GlyphOf(Rune rune) =>
-        Glyphs.Value.TryGetValue(rune.Value, out var glyph)
-            ? glyph
-            : throw new InvalidOperationException($"no outline is kept for '{rune}' (U+{rune.Value:X4}); run ArtGen --glyphs FONT to take the texts' outlines from a font");
+    private static SKFont FontOf(float size) => new(Typeface.Value, size) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, Subpixel = true };
 
-    private static Dictionary<int, (float, string)> Load()
+    private static ushort[] GlyphsOf(SKFont font, string text)
     {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(ResourceName)
-            ?? throw new InvalidOperationException($"the glyph outlines {ResourceName} are not built into ArtGen");
-        using var reader = new StreamReader(stream);
-        var glyphs = new Dictionary<int, (float, string)>();
-        while (reader.ReadLine() is { } line)
+        var glyphs = font.GetGlyphs(text);
+        var runes = text.EnumerateRunes().ToArray();
+        for (var i = 0; i < glyphs.Length; i++)
         {
-            var fields = line.Split('\t');
-            glyphs[int.Parse(fields[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture)] =
-                (float.Parse(fields[1], CultureInfo.InvariantCulture), fields.Length > 2 ? fields[2] : string.Empty);
+            if (glyphs[i] == 0 && !System.Text.Rune.IsWhiteSpace(runes[i]))
+            {
+                throw new InvalidOperationException($"the font {FontFile} has no glyph for '{runes[i]}' (U+{runes[i].Value:X4})");
+            }
         }
 
         return glyphs;
     }
 
-    [GeneratedRegex(@"-?\d+(\.\d+)?(e-?\d+)?")]
-    private static partial Regex Rounded();
+    private static SKTypeface LoadTypeface()
+    {
+        var file = Path.Combine(RepositoryRoot.Path, FontFile);
+        return SKTypeface.FromFile(file) ?? throw new InvalidOperationException($"cannot read the font {file}");
+    }
 }

@@ -27,10 +27,6 @@ internal static class StageTutorialSlides
             ["てきをタップしてやっつけよう", "ばくだんはタップしないで！", "６０秒はたけをまもろう", "のこった作物がしゅうかくに"]),
     ];
 
-    /// <summary>Every text the pages letter, for the kept glyph outlines.</summary>
-    public static IEnumerable<string> Texts =>
-        Slides.SelectMany(s => s.Rules.Prepend(s.Title)).Append("1234");
-
     public static IEnumerable<Sprite> All() =>
         Slides.Select(slide => new Sprite(Folder + slide.Name, (int)Width, (int)Height, slide.Note, c => Draw(new Painter(c, 5f), slide)));
 

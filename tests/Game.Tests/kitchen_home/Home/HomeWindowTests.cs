@@ -100,7 +100,7 @@ public sealed class HomeWindowTests : TestDevice
 
     private static void SaveRoom(IEnumerable<string> charaIds) => Assert.True(PersistentDataStorageUtility.Save(HomeTestGame.Room(charaIds)));
 
-    private static void SignIn(EngineHost host)
+    internal static void SignIn(EngineHost host)
     {
         GameStart.Start(host, "Setup");
         host.StepUntil(() => GameTestHost.ReadyTitle() != null, 600);
@@ -127,7 +127,7 @@ public sealed class HomeWindowTests : TestDevice
         return home;
     }
 
-    private static void Capture(EngineHost host, string path)
+    internal static void Capture(EngineHost host, string path)
     {
         var written = Screenshot.CaptureAsync(path);
         host.StepUntil(() => written.IsCompleted, 5);
