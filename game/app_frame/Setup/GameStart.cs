@@ -34,6 +34,7 @@ public static class GameStart
         yield return new CookSceneBuilder();
         yield return new CookAnimationSceneBuilder();
         yield return new CookResultSceneBuilder();
+        yield return new FontFailedSceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSky, "Image/UI/Stage/stage_1");
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSea, "Image/UI/Stage/stage_2");
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
