@@ -38,6 +38,9 @@ public sealed class InitSceneLoader : Behaviour
     /// <summary>The screen of a development start; none in a normal start (and for "Common" or "FontFailed").</summary>
     public static BaseScene? InitLoadedScene => Run.Value.Screen;
 
+    /// <summary>A new screen object of the scene <paramref name="sceneName"/>, or none for a scene that is no screen of its own.</summary>
+    internal static BaseScene? ScreenOf(string sceneName) => Screens.TryGetValue(sceneName, out var create) ? create() : null;
+
     /// <summary>Forgets the run's start, for a test that starts the game again on the same host.</summary>
     internal static void Reset() => Run.Reset();
 
@@ -54,7 +57,7 @@ public sealed class InitSceneLoader : Behaviour
         {
             return;
         }
-        Run.Value = (true, Screens.TryGetValue(active, out var create) ? create() : null);
+        Run.Value = (true, ScreenOf(active));
         SceneManager.LoadSceneAsync(SceneNames.Setup, LoadSceneMode.Single);
     }
 }

@@ -99,6 +99,23 @@ public sealed partial class SceneChanger : SingletonComponent<SceneChanger>
         return operation;
     }
 
+    /// <summary>
+    /// Loads <paramref name="sceneName"/> alone from outside any screen change (the debug options): as
+    /// <see cref="ReloadScene"/>, and also no change counts as running any more, the scene parameters are
+    /// cleared and the loading panel is hidden, so the loaded scene's own start can change screens again.
+    /// </summary>
+    public SceneOperation LoadSceneAlone(string sceneName)
+    {
+        IsSceneLoading = false;
+        ClearSceneParameter();
+        var panel = LoadingPanelManager.Instance;
+        if (IsAlive(panel))
+        {
+            panel.Hide();
+        }
+        return ReloadScene(sceneName);
+    }
+
     /// <summary>Adds <paramref name="sceneName"/> to the current screen and starts loading it beside the others, without waiting.</summary>
     public void LoadSceneAdditive(string sceneName)
     {

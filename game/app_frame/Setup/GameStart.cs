@@ -42,6 +42,7 @@ public static class GameStart
         yield return new OwnedItemSceneBuilder();
         yield return new RecipeBookSceneBuilder();
         yield return new AlbumSceneBuilder();
+        yield return new FontFailedSceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
     }
 

@@ -23,15 +23,13 @@ public sealed class SetupPresenter : BasePresenter
         _ctx = GetCancellationTokenOnDestroy();
     }
 
-    /// <summary>Changes to the title screen, or to the recorded screen of a development start.</summary>
+    /// <summary>Changes to the title screen, or runs the development start of the recorded screen.</summary>
     public override Task OnDidLoadAssets()
     {
-        var changer = SceneChanger.Instance!;
         if (InitSceneLoader.InitLoadedScene is not { } recorded)
         {
-            return changer.ChangeScene<TitleScene>();
+            return SceneChanger.Instance!.ChangeScene<TitleScene>();
         }
-        _ctx.ThrowIfCancellationRequested();
-        return changer.ChangeScene(() => recorded, null);
+        return DevelopmentStart.Run(recorded, _ctx);
     }
 }

@@ -12,7 +12,8 @@ namespace Velto.SceneData;
 
 /// <summary>
 /// "Setup", the first scene of every run: the process-wide services, each on an object of its own, and
-/// the start-up presenter that leaves for the title screen.
+/// the start-up presenter that leaves for the title screen. The debug console joins them in a development
+/// build or when its setting enables it.
 /// </summary>
 public sealed class SetupSceneBuilder : GameSceneBuilder
 {
@@ -24,6 +25,16 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
 
     /// <inheritdoc />
     protected override void BuildScene()
+    {
+        // "Setup" loaded again (the debug restart) finds the run's services alive and only starts the run anew.
+        if (EngineObject.FindFirstActive<SceneChanger>() == null)
+        {
+            BuildServices();
+        }
+        _ = new GameObject(nameof(SetupPresenter), typeof(SetupPresenter));
+    }
+
+    private static void BuildServices()
     {
         _ = new GameObject(nameof(SceneChanger), typeof(SceneChanger));
         LoadingPanelBuilder.Build();
@@ -38,6 +49,6 @@ public sealed class SetupSceneBuilder : GameSceneBuilder
         _ = new GameObject(nameof(AdsPresenter), typeof(AdsPresenter));
         _ = new GameObject(nameof(AnalyticsPresenter), typeof(AnalyticsPresenter));
         _ = new GameObject(nameof(TouchInputManager), typeof(TouchInputManager));
-        _ = new GameObject(nameof(SetupPresenter), typeof(SetupPresenter));
+        DebugConsoleBuilder.Build();
     }
 }

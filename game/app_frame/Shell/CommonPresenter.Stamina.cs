@@ -86,25 +86,16 @@ public sealed partial class CommonPresenter
         panel.Show(LoadingPanelManager.LoadingPanelType.Alpha);
         try
         {
-            var account = UserAccountPresenter.Instance!;
-            var lifetime = GetCancellationTokenOnDestroy();
-            if (!await account.CheckAccessTokenExpired(lifetime) || account.Gs2 is not { } client || account.Session is not { } session)
+            var failure = await GS2ConnectPresenter.Instance!.RecoverOwnStamina(RewardedStamina, GetCancellationTokenOnDestroy());
+            if (failure is not null)
             {
-                Log.Warning("The video's stamina was not granted: the player is not signed in.");
+                Log.Warning("The video's stamina was not granted: " + failure);
                 return;
             }
-            await client.RecoverStaminaByUserIdAsync(
-                session,
-                new RecoverStaminaByUserIdRequest("stamina", "main_stamina", session.AccessToken.UserId, RewardedStamina),
-                lifetime);
             if (this != null)
             {
                 await FetchStamina();
             }
-        }
-        catch (BackendException e)
-        {
-            Log.Warning("The video's stamina was not granted: " + e.Message);
         }
         catch (OperationCanceledException)
         {

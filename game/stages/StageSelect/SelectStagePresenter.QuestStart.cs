@@ -32,25 +32,9 @@ public sealed partial class SelectStagePresenter
     /// </summary>
     public async Task GoToInGameScene(List<string> acquirableFoods)
     {
-        var changer = Service(SceneChanger.Instance);
-        changer.ClearSceneParameter();
-        switch (StageId)
+        if (!await StageScreens.ChangeToStage(Service(SceneChanger.Instance), StageId, acquirableFoods))
         {
-            case "Sky":
-                changer.AddSceneParameter(new InGameSceneParameter { AcquirableFoods = acquirableFoods });
-                await changer.ChangeScene<InGameSkyScene>();
-                break;
-            case "Sea":
-                changer.AddSceneParameter(new InGameSeaSceneParameter { AcquirableFoods = acquirableFoods });
-                await changer.ChangeScene<InGameSeaScene>();
-                break;
-            case "Farm":
-                changer.AddSceneParameter(new InGameFarmSceneParameter { AcquirableFoods = acquirableFoods });
-                await changer.ChangeScene<InGameFarmScene>();
-                break;
-            default:
-                Log.Error(UnknownStageMessage);
-                break;
+            Log.Error(UnknownStageMessage);
         }
     }
 

@@ -109,7 +109,7 @@ public sealed class SceneChangerTests
     }
 
     [Fact]
-    public void A_debug_restart_of_setup_drops_the_copies_and_returns_to_the_title()
+    public void A_debug_restart_of_setup_builds_no_copies_of_the_services_and_returns_to_the_title()
     {
         using var game = GameTestHost.AtTitle();
         game.ChangeTo<HomeScene>();
@@ -121,7 +121,7 @@ public sealed class SceneChangerTests
         Assert.True(changer == GameTestHost.Changer, "the first changer keeps serving");
         Assert.Equal(["Title"], GameTestHost.LoadedScenes);
         Assert.Equal("Setup", changer.LastScene);
-        Assert.True(game.Host.Logs.Contains("SceneChanger は既に他のオブジェクトにアタッチされている"));
+        Assert.False(game.Host.Logs.Contains("は既に他のオブジェクトにアタッチされている"), "the services were not built twice");
     }
 
     [Fact]
