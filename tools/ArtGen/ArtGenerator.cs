@@ -19,6 +19,8 @@ internal static class ArtGenerator
         .. TitleSprites.All(),
         .. StageSprites.All(),
         .. StageTutorialSlides.All(),
+        .. PlayerSprites.All(),
+        .. SkyStageSprites.All(),
         .. ScreenBackgrounds.All(),
         .. CookAnimationSprites.All(),
         .. ShopSprites.All(masters),
