@@ -33,7 +33,7 @@ public static class GameStart
         yield return new HomeSceneBuilder();
         yield return new InGameSkySceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSea, "Image/UI/Stage/stage_2");
-        yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
+        yield return new InGameFarmSceneBuilder();
     }
 
     /// <summary>
@@ -68,6 +68,7 @@ public static class GameStart
         }
         WindowTemplates.Register(host.Templates);
         SkyTemplates.Register(host.Templates);
+        FarmTemplates.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }
