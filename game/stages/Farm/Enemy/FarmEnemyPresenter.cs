@@ -188,9 +188,14 @@ public sealed class FarmEnemyPresenter : BasePresenter
         }
     }
 
+    // A hidden enemy's walk may still arrive; it starts no trampling, as nothing runs on a hidden object.
     private void StartAttackRoutine()
     {
         StopAttackRoutine();
+        if (!gameObject.activeInHierarchy)
+        {
+            return;
+        }
         _attackRoutine = CancellationTokenSource.CreateLinkedTokenSource(GetCancellationTokenOnDestroy());
         RunAttack(_attackRoutine.Token).Forget();
     }

@@ -24,6 +24,9 @@ public sealed class FarmPlayTests
         game.Host.Tap((RectTransform)stage._tutorialSlideView!.closeButton!.transform);
         Assert.True(stage.IsProcessingInGame);
 
+        game.StepSeconds(1.2f);
+        Assert.Equal(InGameFarmPresenter.FirstAnnouncement, stage._stateInfoView!.Text);
+
         // A tile is lost to the first enemies before the player defends the rest.
         game.Host.StepUntil(() => stage.StageState.GetDeadFarmIndexList().Count > 0, 900);
         var dead = stage.StageState.GetDeadFarmIndexList()[0];
@@ -54,6 +57,7 @@ public sealed class FarmPlayTests
         foreach (var (until, phase, tint) in new[] { (35f, FarmStagePhase.Phase2, 0.8f), (15f, FarmStagePhase.Phase3, 0.5f) })
         {
             game.Defend(stage.StageState.PhaseTimer - until);
+            Assert.Equal(phase == FarmStagePhase.Phase2 ? InGameFarmPresenter.SecondAnnouncement : InGameFarmPresenter.ThirdAnnouncement, stage._stateInfoView!.Text);
             var living = Enumerable.Range(0, 9).Where(i => stage.StageState.FarmPhases[i] != FarmStagePhase.Dead).ToArray();
             Assert.NotEmpty(living);
             Assert.All(living, i =>
@@ -65,7 +69,8 @@ public sealed class FarmPlayTests
             });
         }
 
-        game.Defend(20);
+        game.Defend(15.5f);
+        Assert.Equal(InGameFarmPresenter.FinishAnnouncement, stage._stateInfoView!.Text);
         game.StepUntilResult();
 
         var result = Assert.Single(FarmTestGame.Changer.GetAllSceneParameters().OfType<ResultSceneParameter>());
@@ -80,6 +85,40 @@ public sealed class FarmPlayTests
             Assert.Equal(Count(before, food) + count, Count(after, food));
         }
         Assert.Null(after.QuestInProgress);
+    }
+
+    [Theory]
+    [InlineData(new[] { "farm_round_tomato", "sea_wave_kelp" }, new[] { "farm_round_tomato" })]
+    [InlineData(new[] { "farm_potato", "farm_strawberry", "farm_potato" }, new[] { "farm_potato", "farm_strawberry" })]
+    [InlineData(new string[0], new string[0])]
+    public void A_play_whose_foods_lack_a_record_repeat_or_are_none_still_plays_to_the_end(string[] foods, string[] grown)
+    {
+        using var game = new FarmTestGame(foods);
+        var before = game.Select.Holdings;
+
+        Assert.Equal(foods.Distinct(), game.Presenter.AcquirableFoods);
+        game.Defend(62);
+        game.StepUntilResult();
+
+        var result = Assert.Single(FarmTestGame.Changer.GetAllSceneParameters().OfType<ResultSceneParameter>());
+        Assert.Subset(grown.ToHashSet(), result.AcquiredFoodsList.Keys.ToHashSet());
+        Assert.Equal(grown.Length > 0, result.AcquiredFoodsList.Count > 0);
+        Assert.Equal(before.Coins + result.Coin, game.Select.Holdings.Coins);
+    }
+
+    [Fact]
+    public void A_board_with_every_tile_trampled_ends_at_once_without_the_time_up_panel_and_harvests_nothing()
+    {
+        using var game = new FarmTestGame();
+
+        game.Host.StepUntil(() => !game.Presenter.IsProcessingInGame, 3000);
+        Assert.True(game.Presenter.StageState.PhaseTimer > 0);
+        Assert.NotEqual(InGameFarmPresenter.FinishAnnouncement, game.Presenter._stateInfoView!.Text);
+        game.StepUntilResult();
+
+        var result = Assert.Single(FarmTestGame.Changer.GetAllSceneParameters().OfType<ResultSceneParameter>());
+        Assert.Empty(result.AcquiredFoodsList);
+        Assert.Equal(15, result.Coin);
     }
 
     private static long Count(global::Backend.PlayerHoldings holdings, string food) =>
