@@ -151,8 +151,8 @@ internal static class FarmStageSprites
         foreach (var (x, flip) in new[] { (70f, false), (830f, true) })
         {
             var dir = flip ? -1f : 1f;
-            using var left = Shapes.Leaf(Shapes.P(x, 40), Shapes.P(x + (dir * 60), 6), 20);
-            using var right = Shapes.Leaf(Shapes.P(x, 40), Shapes.P(x + (dir * 10), -14), 18);
+            using var left = Shapes.Leaf(Shapes.P(x, 48), Shapes.P(x + (dir * 62), 22), 20);
+            using var right = Shapes.Leaf(Shapes.P(x, 48), Shapes.P(x + (dir * 14), 10), 18);
             p.Shape(left, Palette.Leaf);
             p.Shape(right, Palette.DeepLeaf);
         }

@@ -98,7 +98,7 @@ public static class FarmTemplates
     private static void Picture(GameObject owner, string sprite, int order)
     {
         var visual = new GameObject("Visual");
-        visual.transform.SetParent(owner.transform);
+        visual.transform.SetParent(owner.transform, worldPositionStays: false);
         visual.transform.localScale = new Vector3(PictureScale, PictureScale, 1);
         var renderer = visual.AddComponent<SpriteRenderer>();
         renderer.sprite = EngineResources.Load<Sprite>(Folder + sprite);

@@ -92,7 +92,7 @@ public sealed partial class InGameFarmSceneBuilder : GameSceneBuilder
     private static FarmView BuildTile(Transform board, int index)
     {
         var tile = new GameObject("Tile " + index);
-        tile.transform.SetParent(board);
+        tile.transform.SetParent(board, worldPositionStays: false);
         var soil = Renderer(tile, "Soil", FarmTemplates.Folder + "tile", SoilOrder, TileScale);
         // The crop stands on the lower half of its tile, so its leaves reach over the furrows above.
         var crop = Renderer(tile, "Crop", null, CropOrder, CropScale);
@@ -106,7 +106,7 @@ public sealed partial class InGameFarmSceneBuilder : GameSceneBuilder
     private static SpriteRenderer Renderer(GameObject owner, string name, string? sprite, int order, float scale)
     {
         var child = new GameObject(name);
-        child.transform.SetParent(owner.transform);
+        child.transform.SetParent(owner.transform, worldPositionStays: false);
         child.transform.localScale = new Vector3(scale, scale, 1);
         var renderer = child.AddComponent<SpriteRenderer>();
         renderer.sprite = sprite is null ? null : Resources.Load<Sprite>(sprite);
