@@ -35,13 +35,13 @@ public sealed class FarmPlayTests
 
         // An enemy struck: the dash lands, the enemy flies off and is gone a second later.
         game.Host.StepUntil(() => game.Threat() != null, 300);
-        var enemy = game.Threat()!;
-        game.TapWorld(enemy.transform.position);
+        game.TapWorld(game.Threat()!.transform.position);
         Assert.Equal(1, stage.NumOfAttackedEnemies);
         game.StepSeconds(0.3f);
-        Assert.Equal(FarmEnemyModel.BehaviourPhase.Die, enemy.CurrentPhase);
+        // The tap strikes whatever enemy is drawn on top at that point.
+        var struck = Assert.Single(game.Enemies, e => e.CurrentPhase == FarmEnemyModel.BehaviourPhase.Die);
         game.StepSeconds(1f);
-        Assert.True(enemy == null);
+        Assert.True(struck == null);
         game.Defend(6);
 
         // One bomb struck on its way across: it bursts, stuns the character and rolls on.

@@ -30,7 +30,7 @@ public sealed class FarmWindowTests
     [Fact]
     public void Mid_play_the_board_shows_its_crops_with_enemies_walking_in_and_a_bomb_rolling()
     {
-        GameWindowShot.Take("farm-play.png", frames: 220, new FarmEntry(showSlide: false), (image, at) =>
+        GameWindowShot.Take("farm-play.png", frames: 300, new FarmEntry(showSlide: false), (image, at) =>
         {
             // The announcement panel is open at the top with its cream face, and the character waits below the board.
             var panel = Raylib.GetImageColor(image, at.X(-330), at.Y(650));
@@ -73,10 +73,12 @@ public sealed class FarmWindowTests
         }
     }
 
-    // Half a second into play a bomb starts across, so the shot has one whatever the stage's own bomb period.
+    // Half a second into play a bomb starts across, so the shot has one whatever the stage's own bomb period;
+    // three seconds in the clock stops, so the shot shows that moment however fast the window draws.
     private sealed class RollsBomb : Behaviour
     {
         private float _played;
+        private bool _rolled;
 
         protected override void Update()
         {
@@ -86,9 +88,14 @@ public sealed class FarmWindowTests
                 return;
             }
             _played += Engine.Timing.Time.deltaTime;
-            if (_played >= 0.5f)
+            if (_played >= 0.5f && !_rolled)
             {
+                _rolled = true;
                 FarmBombPresenter.Create();
+            }
+            if (_played >= 3f)
+            {
+                Engine.Timing.Time.timeScale = 0f;
                 Destroy(gameObject);
             }
         }
