@@ -38,33 +38,13 @@ internal sealed class TitleToHomeBenchmark : IBenchmark
 
     private static double TimeOneSignIn()
     {
-        var device = Path.Combine(Path.GetTempPath(), "velto-title-bench", Guid.NewGuid().ToString("N"));
-        try
-        {
-            var options = new HeadlessHostOptions
-            {
-                DataFolder = Path.Combine(device, "velto"),
-                SettingsFile = Path.Combine(device, "config", "settings.json"),
-            };
-            using var host = EngineHost.CreateHeadless(GameStart.Prepare(options, new BackendSettings { LatencyFrames = 0 }));
-            GameStart.Install(host);
-            GameStart.Start(host, "Setup");
-            TitlePresenter? title = null;
-            host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false }
-                && (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null });
-            var button = (RectTransform)title!._titleView!.screenButton!.transform;
+        using var game = new BenchmarkGame();
+        var host = game.Host;
+        var button = (RectTransform)game.AtTitle()._titleView!.screenButton!.transform;
 
-            var start = Stopwatch.GetTimestamp();
-            host.Tap(button);
-            host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.Contains("Home"));
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        finally
-        {
-            if (Directory.Exists(device))
-            {
-                Directory.Delete(device, recursive: true);
-            }
-        }
+        var start = Stopwatch.GetTimestamp();
+        host.Tap(button);
+        host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.Contains("Home"));
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -150,7 +150,7 @@ public sealed partial class InGameFarmPresenter : BasePresenter, IDestroyFarm, I
 
     private static T Required<T>(T? view, string what)
         where T : EngineObject =>
-        view != null ? view! : throw new InvalidOperationException($"The farm stage's scene sets {what} of its presenter.");
+        SceneDataCheck.Required(view, $"The farm stage's scene sets {what} of its presenter.");
 
     protected override void OnDestroy()
     {

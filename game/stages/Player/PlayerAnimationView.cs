@@ -31,7 +31,7 @@ public sealed class PlayerAnimationView : Behaviour
 
     private void Trigger(int hash)
     {
-        var target = animator ?? throw new InvalidOperationException("The stage's player builder sets the animator of the player's animation view.");
+        var target = SceneDataCheck.Required(animator, "The stage's player builder sets the animator of the player's animation view.");
         target.SetTrigger(hash);
     }
 }

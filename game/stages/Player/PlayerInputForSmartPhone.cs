@@ -7,21 +7,14 @@ namespace Velto.View.InGame;
 public sealed class PlayerInputForSmartPhone : IPlayerInput
 {
     /// <inheritdoc />
-    public bool IsReceiveFlyInput() => Gestures is { } g && g.IsSingleTouch;
+    public bool IsReceiveFlyInput() => Gestures() is var g && g != null && g.IsSingleTouch;
 
     /// <summary>True in the frame of an upward swipe.</summary>
-    public bool IsReceiveUpperInput() => Gestures is { } g && g.IsSwipeUp;
+    public bool IsReceiveUpperInput() => Gestures() is var g && g != null && g.IsSwipeUp;
 
     /// <inheritdoc />
-    public bool IsReceivePunchInput() => Gestures is { } g && g.IsSwipeDown;
+    public bool IsReceivePunchInput() => Gestures() is var g && g != null && g.IsSwipeDown;
 
     // The watchers live in "Setup"; a stage opened without them reads no gesture.
-    private static TouchInputManager? Gestures
-    {
-        get
-        {
-            var manager = TouchInputManager.Instance;
-            return manager == null ? null : manager;
-        }
-    }
+    private static TouchInputManager? Gestures() => TouchInputManager.Instance;
 }

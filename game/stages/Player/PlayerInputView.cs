@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.UI;
 using R3;
 using Velto.Interface;
+using Velto.View;
 
 #pragma warning disable IDE1006 // Scene-data field names as the stage's builder sets them.
 
@@ -35,7 +36,7 @@ public sealed class PlayerInputView : Behaviour
     public Observable<Unit> PunchObservable =>
         Observable.EveryUpdate(GetCancellationTokenOnDestroy()).Where(this, static (_, view) => view._playerInput.IsReceivePunchInput());
 
-    private CommonButton FlyButton => playerFlyButton ?? throw new InvalidOperationException("The stage's controls builder sets the fly button of the player's input view.");
+    private CommonButton FlyButton => SceneDataCheck.Required(playerFlyButton, "The stage's controls builder sets the fly button of the player's input view.");
 
     /// <summary>Shows the held picture on the fly button.</summary>
     public void OnClickDown() => ShowOnButton(windDown);

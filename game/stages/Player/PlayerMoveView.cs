@@ -49,7 +49,7 @@ public sealed class PlayerMoveView : Behaviour, IDamageToPlayer
     /// <summary>True while the blink after a hit runs.</summary>
     public bool IsBlinking => _isProceedingDamaging;
 
-    private Rigidbody2D Body => rb ?? throw new InvalidOperationException("The stage's player builder sets the body of the player's move view.");
+    private Rigidbody2D Body => SceneDataCheck.Required(rb, "The stage's player builder sets the body of the player's move view.");
 
     /// <summary>Off: the body hangs still and none of its colliders touches anything.</summary>
     public void SetSimulation(bool simulation) => Body.simulated = simulation;

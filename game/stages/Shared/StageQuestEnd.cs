@@ -6,6 +6,7 @@ using Engine.Tasks;
 using Velto.Model;
 using Velto.Presenter.Window;
 using Velto.Scene;
+using Velto.View;
 
 namespace Velto.Presenter;
 
@@ -34,7 +35,8 @@ public sealed class StageQuestEnd
     /// <param name="endMotion">The stage's end motion, played at each attempt while the quest end is under way.</param>
     public StageQuestEnd(Component owner, Func<Transform> errorWindowParent, Func<Task> endMotion)
     {
-        _owner = owner ?? throw new ArgumentNullException(nameof(owner));
+        ArgumentNullException.ThrowIfNull(owner);
+        _owner = owner;
         _errorWindowParent = errorWindowParent ?? throw new ArgumentNullException(nameof(errorWindowParent));
         _endMotion = endMotion ?? throw new ArgumentNullException(nameof(endMotion));
     }
@@ -44,6 +46,9 @@ public sealed class StageQuestEnd
 
     /// <summary>The frozen result, once the end has started.</summary>
     public StageResult? Result => _result;
+
+    /// <summary>Quest ends sent so far: the first and each retry.</summary>
+    public int Attempts { get; private set; }
 
     /// <summary>The window of the last failed attempt, if any.</summary>
     public ErrorWindowPresenter? ErrorWindow { get; private set; }
@@ -69,7 +74,8 @@ public sealed class StageQuestEnd
         var token = _owner.GetCancellationTokenOnDestroy();
         var answered = false;
         _isSending = true;
-        var connect = GS2ConnectPresenter.Instance ?? throw new InvalidOperationException("The stage's end needs the backend connection of \"Setup\".");
+        Attempts++;
+        var connect = SceneDataCheck.Required(GS2ConnectPresenter.Instance, "The stage's end needs the backend connection of \"Setup\".");
         connect.QuestEnd(
             result.Coin,
             result.AcquiredFoods,

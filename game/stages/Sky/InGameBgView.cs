@@ -42,9 +42,9 @@ public sealed class InGameBgView : Behaviour
     /// <summary>Each frame of the first panel, the second panel's left anchor.</summary>
     public Observable<float> StageContainer2Observable => LeftAnchorStream(Container2);
 
-    private RectTransform Container1 => stageContainer1 ?? throw new InvalidOperationException("The stage's builder sets the first background panel.");
+    private RectTransform Container1 => SceneDataCheck.Required(stageContainer1, "The stage's builder sets the first background panel.");
 
-    private RectTransform Container2 => stageContainer2 ?? throw new InvalidOperationException("The stage's builder sets the second background panel.");
+    private RectTransform Container2 => SceneDataCheck.Required(stageContainer2, "The stage's builder sets the second background panel.");
 
     /// <summary>Sends the first panel one screen to the right with a new picture.</summary>
     public void ResetContainer1() => Reset(Container1, 0);

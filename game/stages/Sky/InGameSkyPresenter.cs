@@ -152,8 +152,8 @@ public sealed partial class InGameSkyPresenter : BasePresenter, IGetFood
     }
 
     /// <summary>
-    /// Ends the play once: the coins are (enemies punched + bonus coins + whole metres) / 2, and they and the
-    /// food counts are frozen for the quest end and the result screen.
+    /// Ends the play once (<see cref="CoinsOf"/>): the coins and the food counts are frozen for the quest end
+    /// and the result screen.
     /// </summary>
     public void FinishGame()
     {
@@ -161,11 +161,14 @@ public sealed partial class InGameSkyPresenter : BasePresenter, IGetFood
         {
             return;
         }
-        var sum = _score.NumOfAttackedEnemies + _score.AdditionalCoin + (int)_playTime;
-        var coins = StageCoins.FromSum(sum, InGameParams.SKY_COIN_BALANCER);
+        var coins = CoinsOf(_score.NumOfAttackedEnemies, _score.AdditionalCoin, _playTime);
         Required(_playerAnimationView, "the character's animation view").PlayDieAnimation();
         QuestEnd.TryStart(coins, _acquiredFoods);
     }
+
+    /// <summary>The coins of a play: (enemies punched + their bonus + whole metres) / 2, nothing for a sum below 1.</summary>
+    public static int CoinsOf(int enemiesPunched, int bonusCoins, float metres) =>
+        StageCoins.FromSum(enemiesPunched + bonusCoins + (int)metres, InGameParams.SKY_COIN_BALANCER);
 
     // A repeated id counts once, in its first place; a missing parameter is a play without foods.
     private void TakeAcquirableFoods()
@@ -211,5 +214,5 @@ public sealed partial class InGameSkyPresenter : BasePresenter, IGetFood
 
     private static T Required<T>(T? view, string what)
         where T : EngineObject =>
-        view != null ? view! : throw new InvalidOperationException($"The sky stage's scene sets {what} of its presenter.");
+        SceneDataCheck.Required(view, $"The sky stage's scene sets {what} of its presenter.");
 }

@@ -20,13 +20,13 @@ public static class PlayerBuilder
     public const string Folder = "Image/InGame/Player/";
 
     /// <summary>
-    /// The body's mass: a fly tap's impulse of 0.25 makes a climb of 4.5 units per second, a hop of about
-    /// 1.3 units that peaks after 0.6 s, so a tap every second keeps the character aloft.
+    /// The body's mass: a fly tap's impulse of 0.25 makes a climb of 3.85 units per second, a hop of about
+    /// 1.25 units that peaks after 0.65 s, so a tap every second or so keeps the character aloft.
     /// </summary>
-    public const float Mass = 0.055f;
+    public const float Mass = 0.065f;
 
-    /// <summary>A gentler fall than the world's gravity: from rest the character drops four units in about a second.</summary>
-    public const float GravityScale = 0.8f;
+    /// <summary>A softer fall than the world's gravity: from rest the character needs over a second to drop four units.</summary>
+    public const float GravityScale = 0.6f;
 
     /// <summary>Where the character flies: left of the middle, with room ahead to see what comes.</summary>
     public static readonly Vector3 Position = new(-1f, 0.5f, 0);
@@ -112,7 +112,7 @@ public static class PlayerBuilder
     private static GameObject Child(GameObject parent, string name, Vector3 position)
     {
         var child = new GameObject(name);
-        child.transform.SetParent(parent.transform);
+        child.transform.SetParent(parent.transform, worldPositionStays: false);
         child.transform.localPosition = position;
         return child;
     }

@@ -24,6 +24,7 @@ public sealed class EnemyCrowMoveView : Behaviour
     /// <summary>The dive's trigger.</summary>
     public string m_AttackingKey = "Attacking";
 
+    private int _attackingHash;
     private Transform? m_CacheTr;
     private Vector3 m_Movement;
 
@@ -34,12 +35,12 @@ public sealed class EnemyCrowMoveView : Behaviour
     public void SpawnBehaviour(Vector2 position)
     {
         var target = new Vector3(position, 0);
-        if (m_CacheTr is null)
+        if (m_CacheTr == null)
         {
             m_CacheTr = transform;
             m_CacheTr.position = target + GlideStartOffset;
         }
-        var now = m_CacheTr.position;
+        var now = m_CacheTr!.position;
         m_CacheTr.position = now + ((target - now) / 5f);
         if (spriteRenderer != null)
         {
@@ -64,7 +65,12 @@ public sealed class EnemyCrowMoveView : Behaviour
     {
         if (m_Animator != null)
         {
-            m_Animator.SetTrigger(m_AttackingKey);
+            // Set every frame of the dive, so the name is hashed once.
+            if (_attackingHash == 0)
+            {
+                _attackingHash = Animator.StringToHash(m_AttackingKey);
+            }
+            m_Animator.SetTrigger(_attackingHash);
         }
         transform.position += m_Movement * Time.deltaTime * speedRatio;
     }

@@ -5,6 +5,7 @@ using R3;
 using Velto.Model.Enemy;
 using Velto.View.Enemy;
 using static Velto.Model.Enemy.BaseEnemyBehaviourModel;
+using Velto.View;
 
 #pragma warning disable IDE1006 // Scene-data field names as the enemy templates set them.
 
@@ -34,7 +35,7 @@ public sealed class EnemyCrowPresenter : BaseEnemyPresenter
     /// <summary>The crow's state, or none before it has started.</summary>
     public EnemyCrowBehaviourModel? Model => m_Model;
 
-    private EnemyCrowMoveView View => m_View ?? throw new InvalidOperationException("The crow's template sets its move view.");
+    private EnemyCrowMoveView View => SceneDataCheck.Required(m_View, "The crow's template sets its move view.");
 
     /// <inheritdoc />
     public override void BeforeBindAction()

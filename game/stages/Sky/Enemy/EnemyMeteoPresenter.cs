@@ -5,6 +5,7 @@ using R3;
 using Velto.Model.Enemy;
 using Velto.View.Enemy;
 using static Velto.Model.Enemy.BaseEnemyBehaviourModel;
+using Velto.View;
 
 #pragma warning disable IDE1006 // Scene-data field names as the enemy templates set them.
 
@@ -34,7 +35,7 @@ public sealed class EnemyMeteoPresenter : BaseEnemyPresenter
     /// <summary>The meteor's state, or none before it has started.</summary>
     public EnemyMeteoBehaviourModel? Model => _meteoModel;
 
-    private EnemyMeteoMoveView View => meteoView ?? throw new InvalidOperationException("The meteor's template sets its move view.");
+    private EnemyMeteoMoveView View => SceneDataCheck.Required(meteoView, "The meteor's template sets its move view.");
 
     /// <inheritdoc />
     public override void BeforeBindAction()

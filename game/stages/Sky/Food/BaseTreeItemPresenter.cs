@@ -7,6 +7,7 @@ using R3;
 using Velto.Model;
 using Velto.Model.Food;
 using Velto.View.Food;
+using Velto.View;
 
 #pragma warning disable IDE1006 // Scene-data field names as the tree template sets them.
 
@@ -23,7 +24,7 @@ public sealed class BaseTreeItemPresenter : BaseItemPresenter
     /// <summary>The tree's food, once set up.</summary>
     public BaseTreeItemModel? Model => _model;
 
-    private BaseTreeItemView View => view ?? throw new InvalidOperationException("The tree's template sets the tree view of its food.");
+    private BaseTreeItemView View => SceneDataCheck.Required(view, "The tree's template sets the tree view of its food.");
 
     /// <summary>
     /// Shows <paramref name="treeIcon"/> with <paramref name="foodModel"/> hanging within <paramref name="foodRange"/>

@@ -72,7 +72,7 @@ public class BaseTreeItemView : Behaviour
     protected override void Update()
     {
         var step = DriftSpeed * Time.deltaTime;
-        var tr = _cacheTr ?? transform;
+        var tr = _cacheTr != null ? _cacheTr! : transform;
         tr.position += new Vector3(-step, 0, 0);
         if (HasAcquired && itemTr != null)
         {

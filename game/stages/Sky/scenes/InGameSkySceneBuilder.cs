@@ -77,23 +77,23 @@ public sealed partial class InGameSkySceneBuilder : GameSceneBuilder
         var view = canvas.gameObject.AddComponent<InGameBgView>();
         view.animWidth = SkyScrollSpeed;
         view.bgSprites = Sprites("bg_", SkySpriteCount);
-        var first = Panel(canvas.transform, "StageContainer1", 0);
-        var second = Panel(canvas.transform, "StageContainer2", 1);
-        view.stageContainer1 = first.rectTransform;
-        view.stageContainer2 = second.rectTransform;
-        view.bgImage = [first.GetComponentInChildren<Image>()!, second.GetComponentInChildren<Image>()!];
+        var (first, firstPicture) = Panel(canvas.transform, "StageContainer1", 0);
+        var (second, secondPicture) = Panel(canvas.transform, "StageContainer2", 1);
+        view.stageContainer1 = first;
+        view.stageContainer2 = second;
+        view.bgImage = [firstPicture, secondPicture];
         return view;
     }
 
     // A screen-wide panel at screen offset <paramref name="offset"/>, with its picture filling it.
-    private static Image Panel(Transform parent, string name, int offset)
+    private static (RectTransform Panel, Image Picture) Panel(Transform parent, string name, int offset)
     {
         var panel = RectTransform.Create(name, parent, Vector2.Zero, Vector2.Zero);
         panel.anchorMin = new Vector2(offset, 0);
         panel.anchorMax = new Vector2(offset + 1, 1);
         var picture = UiFactory.FullScreenImage("Picture", panel, SkyTemplates.Folder + "bg_0", Color.FromBytes(142, 209, 242));
         picture.raycastTarget = false;
-        return picture;
+        return (panel, picture);
     }
 
     private static InGameDistInfoView BuildDistance(Transform hud)

@@ -88,7 +88,7 @@ public static class SkyTemplates
         var root = new GameObject("Tree");
         var treeRenderer = Picture(root, "tree_0", 1f, TreeOrder);
         var food = new GameObject("Food");
-        food.transform.SetParent(root.transform);
+        food.transform.SetParent(root.transform, worldPositionStays: false);
         var foodRenderer = Picture(food, null, 0.36f, TreeOrder + 1);
         var reach = food.AddComponent<CircleCollider2D>();
         reach.radius = 0.42f;
@@ -134,7 +134,7 @@ public static class SkyTemplates
     private static SpriteRenderer Picture(GameObject owner, string? sprite, float scale, int order)
     {
         var visual = new GameObject("Visual");
-        visual.transform.SetParent(owner.transform);
+        visual.transform.SetParent(owner.transform, worldPositionStays: false);
         visual.transform.localScale = new Vector3(scale, scale, 1);
         var renderer = visual.AddComponent<SpriteRenderer>();
         renderer.sprite = sprite is null ? null : EngineResources.Load<Sprite>(Folder + sprite);

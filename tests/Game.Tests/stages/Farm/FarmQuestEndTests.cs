@@ -27,6 +27,7 @@ public sealed class FarmQuestEndTests
         // A second OK while the first retry is under way sends nothing more.
         game.Host.Tap((RectTransform)window.view.yesButton!.transform);
         game.StepUntilResult();
+        Assert.Equal(2, game.Presenter.QuestEnd.Attempts);
 
         var result = Assert.Single(FarmTestGame.Changer.GetAllSceneParameters().OfType<ResultSceneParameter>());
         Assert.Equal((frozen.Coin, frozen.AcquiredFoods.Count), (result.Coin, result.AcquiredFoodsList.Count));
