@@ -44,10 +44,24 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         Rlgl.SetTexture(id);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Vertex(corners[1], u0, v0);
-        Vertex(corners[0], u0, v1);
-        Vertex(corners[3], u1, v1);
-        Vertex(corners[2], u1, v0);
+        // A mirrored quad (a sprite turned half round its vertical axis) winds the other way, and raylib culls
+        // back faces: its corners go in reverse order, each with its own texture coordinate, so it still shows.
+        var right = corners[2] - corners[1];
+        var down = corners[0] - corners[1];
+        if ((right.X * down.Y) - (right.Y * down.X) < 0)
+        {
+            Vertex(corners[2], u1, v0);
+            Vertex(corners[3], u1, v1);
+            Vertex(corners[0], u0, v1);
+            Vertex(corners[1], u0, v0);
+        }
+        else
+        {
+            Vertex(corners[1], u0, v0);
+            Vertex(corners[0], u0, v1);
+            Vertex(corners[3], u1, v1);
+            Vertex(corners[2], u1, v0);
+        }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
