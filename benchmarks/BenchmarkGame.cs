@@ -30,8 +30,8 @@ internal sealed class BenchmarkGame : IDisposable
     {
         GameStart.Start(Host, "Setup");
         TitlePresenter? title = null;
-        Host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false }
-            && (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null });
+        Host.StepUntil(() => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading
+            && (title = EngineObject.FindFirstActive<TitlePresenter>()) != null && title._titleView != null && title._titleView.TapToStartSequence is not null);
         return title!;
     }
 

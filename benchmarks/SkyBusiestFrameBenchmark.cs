@@ -70,7 +70,7 @@ internal sealed class SkyBusiestFrameBenchmark : IBenchmark
     {
         var host = game.Host;
         var signIn = game.AtTitle().TryLogInProcess();
-        host.StepUntil(() => signIn.IsCompleted && SceneChanger.Instance is { IsSceneLoading: false }, 1200);
+        host.StepUntil(() => signIn.IsCompleted && !SceneChanger.Instance!.IsSceneLoading, 1200);
         Preferences.SetInt(PreferenceKeys.INGAME_SKY_TUTORIAL_FLAG, 0);
         var foods = MasterDataPresenter.Instance!.GetFoodsMasterByStageId("Sky").Select(food => food.Id).ToList();
         SceneChanger.Instance!.ClearSceneParameter();

@@ -44,7 +44,7 @@ internal sealed class TitleToHomeBenchmark : IBenchmark
 
         var start = Stopwatch.GetTimestamp();
         host.Tap(button);
-        host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.Contains("Home"));
+        host.StepUntil(() => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading && changer.CurrentScenes.Contains("Home"));
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

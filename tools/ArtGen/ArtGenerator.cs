@@ -15,6 +15,9 @@ internal static class ArtGenerator
     [
         .. UiKitSprites.All(),
         .. FrameSprites.All(),
+        .. IconBadgeSprites.All(),
+        .. TutorialSprites.All(),
+        .. ResultSprites.All(),
         .. LoadingSprites.All(),
         .. TitleSprites.All(),
         .. StageSprites.All(),
@@ -26,6 +29,7 @@ internal static class ArtGenerator
         .. FarmPlayerSprites.All(),
         .. FarmCropSprites.All(masters),
         .. ScreenBackgrounds.All(),
+        .. SettingsSprites.All(),
         .. CookAnimationSprites.All(),
         .. ShopSprites.All(masters),
         .. FoodSprites.All(masters),
@@ -52,7 +56,7 @@ internal static class ArtGenerator
                 var file = Path.Combine(resourceFolder, sprite.Path + ".png");
                 Directory.CreateDirectory(Path.GetDirectoryName(file)!);
                 var image = SpriteWriter.Render(sprite);
-                File.WriteAllBytes(file, SpriteWriter.Encode(image));
+                File.WriteAllBytes(file, SpriteWriter.Encode(image, sprite.Slice));
                 written.Add((sprite, file));
 
                 // The overviews need every picture at once; without them each is let go at once.

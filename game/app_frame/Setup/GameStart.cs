@@ -6,7 +6,6 @@ using Engine.Scenes;
 using Engine.Settings;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
-using Velto.Backend.SceneData;
 using Velto.SceneData;
 using Velto.Stages.SceneData;
 
@@ -31,6 +30,8 @@ public static class GameStart
         yield return new SetupSceneBuilder();
         yield return new TitleSceneBuilder();
         yield return new HomeSceneBuilder();
+        yield return new CommonSceneBuilder();
+        yield return new ResultSceneBuilder();
         yield return new InGameSkySceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSea, "Image/UI/Stage/stage_2");
         yield return new InGameFarmSceneBuilder();
@@ -67,6 +68,7 @@ public static class GameStart
             host.Scenes.Register(builder);
         }
         WindowTemplates.Register(host.Templates);
+        IconTemplates.Register(host.Templates);
         SkyTemplates.Register(host.Templates);
         FarmTemplates.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());

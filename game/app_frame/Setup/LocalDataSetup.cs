@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Common;
 using Encrypt;
+using Engine.Objects;
 using Engine.Resources;
 using Engine.Settings;
 using Microsoft.Extensions.Logging;
@@ -11,7 +12,7 @@ namespace Velto.Setup;
 
 /// <summary>
 /// Hands the engine-free services what they take from the running game: the data folder for the local
-/// store, the cipher's key and vector from the settings, the built-in master texts and the foods' look-up.
+/// store, the cipher's key and vector from the settings, the master tables' log and the foods' look-up.
 /// The device clock and the random draws keep their defaults (the system clock, the shared generator).
 /// </summary>
 internal static class LocalDataSetup
@@ -22,7 +23,8 @@ internal static class LocalDataSetup
     /// <summary>Setting of the cipher's initialisation vector: 16 ASCII characters.</summary>
     public const string CipherVectorSetting = "Cipher:Vector";
 
-    private const int CipherTextLength = 16;
+    /// <summary>Length of the cipher key and vector, in ASCII characters.</summary>
+    public const int CipherTextLength = 16;
     private const string CipherAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     /// <summary>
@@ -32,22 +34,26 @@ internal static class LocalDataSetup
     /// </summary>
     public static void Configure(string dataFolder, SettingsStore settings, ILoggerFactory loggerFactory)
     {
-        var key = settings.GetOrCreate(CipherKeySetting, NewCipherText);
-        var vector = settings.GetOrCreate(CipherVectorSetting, NewCipherText);
+        var (key, vector) = EnsureCipherSecrets(settings);
         AESCryption.Configure(key, vector);
         PersistentDataStorageUtility.Configure(dataFolder, loggerFactory.CreateLogger("LocalStorage"));
-        MasterDataPresenter.Configure(LoadMasterText, loggerFactory.CreateLogger("MasterData"));
+        MasterDataPresenter.Configure(loggerFactory.CreateLogger("MasterData"));
         Velto.Model.FoodModel.ConfigureMasterLookup(SearchFood);
     }
+
+    /// <summary>The cipher's key and vector from the settings, each made and stored when missing.</summary>
+    public static (string Key, string Vector) EnsureCipherSecrets(SettingsStore settings) =>
+        (settings.GetOrCreate(CipherKeySetting, NewCipherText), settings.GetOrCreate(CipherVectorSetting, NewCipherText));
+
+    /// <summary>True for a value the cipher takes as its key or vector.</summary>
+    public static bool IsCipherText(string value) =>
+        value.Length == CipherTextLength && System.Text.Ascii.IsValid(value);
 
     private static Food? SearchFood(string id)
     {
         var masters = MasterDataPresenter.Instance;
-        return masters ? masters!.Foods?.SearchById(id) : null;
+        return EngineObject.IsAlive(masters) ? masters.Foods?.SearchById(id) : null;
     }
 
     private static string NewCipherText() => RandomNumberGenerator.GetString(CipherAlphabet, CipherTextLength);
-
-    private static Task<string?> LoadMasterText(string name) =>
-        Task.FromResult(Resources.Load<TextAsset>("Master/" + name)?.text);
 }

@@ -46,9 +46,10 @@ public sealed class PlayerInputView : Behaviour
 
     private void ShowOnButton(Sprite? sprite)
     {
-        if (FlyButton.Button.targetGraphic is Image image && image != null)
+        var image = FlyButton.Button.targetGraphic as Image;
+        if (image != null)
         {
-            image.sprite = sprite;
+            image!.sprite = sprite;
         }
     }
 }

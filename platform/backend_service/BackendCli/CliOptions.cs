@@ -14,9 +14,10 @@ internal sealed record CliOptions(string BackendFolder, string MasterFolder, IRe
                   --master-dir or VELTO_MASTER_DIR (default: game/Resources/Master)
         """;
 
-    /// <summary>The options, or null when the line is malformed.</summary>
-    public static CliOptions? Parse(IReadOnlyList<string> args)
+    /// <summary>The options, or null with the reason in <paramref name="problem"/> when the line is malformed.</summary>
+    public static CliOptions? Parse(IReadOnlyList<string> args, out string problem)
     {
+        problem = "";
         var backend = Environment.GetEnvironmentVariable("VELTO_BACKEND_DIR");
         var master = Environment.GetEnvironmentVariable("VELTO_MASTER_DIR");
         var command = new List<string>();
@@ -24,13 +25,14 @@ internal sealed record CliOptions(string BackendFolder, string MasterFolder, IRe
         {
             switch (args[i])
             {
-                case "--backend-dir" when i + 1 < args.Count:
+                case "--backend-dir" when i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal):
                     backend = args[++i];
                     break;
-                case "--master-dir" when i + 1 < args.Count:
+                case "--master-dir" when i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal):
                     master = args[++i];
                     break;
                 case "--backend-dir" or "--master-dir":
+                    problem = $"{args[i]} needs a folder";
                     return null;
                 default:
                     command.Add(args[i]);
@@ -39,6 +41,7 @@ internal sealed record CliOptions(string BackendFolder, string MasterFolder, IRe
         }
         if (command.Count == 0)
         {
+            problem = "no command given";
             return null;
         }
         return new CliOptions(

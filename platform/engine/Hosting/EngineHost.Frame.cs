@@ -5,11 +5,19 @@ namespace Engine.Hosting;
 public sealed partial class EngineHost
 {
     private WindowHostOptions? _windowOptions;
+    private volatile bool _closeRequested;
+
+    /// <summary>
+    /// Asks <see cref="Run"/> to return after the frame in progress, as closing the window does. Safe to
+    /// call from any thread (a signal handler, say).
+    /// </summary>
+    public void RequestClose() => _closeRequested = true;
 
     /// <summary>Runs <paramref name="frames"/> frames with the headless host's fixed frame time.</summary>
     public void Step(int frames = 1)
     {
         Bind();
+        _platform.SetPaced(false);
         for (var i = 0; i < frames; i++)
         {
             RunFrame(_platform.NextFrame());
@@ -25,6 +33,7 @@ public sealed partial class EngineHost
     {
         ArgumentNullException.ThrowIfNull(condition);
         Bind();
+        _platform.SetPaced(false);
         for (var i = 0; i < maxFrames; i++)
         {
             if (condition())
@@ -45,7 +54,9 @@ public sealed partial class EngineHost
         Bind();
         var limit = _windowOptions?.ExitAfterFrames;
         var screenshot = _windowOptions?.ScreenshotPath;
-        while (!_platform.ShouldClose)
+        // A player's run keeps 60 frames a second; a run of counted frames is a test, run uncapped.
+        _platform.SetPaced(limit is null);
+        while (!_platform.ShouldClose && !_closeRequested)
         {
             if (limit is { } last && Context.Time.FrameCount + 1 >= last && screenshot is not null)
             {

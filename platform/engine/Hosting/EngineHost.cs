@@ -19,7 +19,11 @@ public sealed partial class EngineHost : IDisposable
     private readonly ILoggerFactory _loggerFactory;
     private readonly SynchronizationContext? _previousSyncContext;
     private readonly string? _temporaryFolder;
+    private static readonly SemaphoreSlim WindowSlot = new(1, 1);
+    private static readonly TimeSpan WindowSlotPatience = TimeSpan.FromMinutes(5);
+
     private bool _disposed;
+    private bool _holdsWindowSlot;
 
     private EngineHost(HostOptions options, IPlatform platform, bool headless)
     {
@@ -31,10 +35,10 @@ public sealed partial class EngineHost : IDisposable
             _temporaryFolder = Path.Combine(Path.GetTempPath(), "engine-host-" + Guid.NewGuid().ToString("N"));
         }
         var dataFolder = options.DataFolder ?? _temporaryFolder ?? Storage.DataFolder.DefaultFor(options.ApplicationName);
-        Directory.CreateDirectory(dataFolder);
+        Storage.DataFolder.Create(dataFolder);
         if (options.SettingsFile is null && !headless)
         {
-            options.SettingsFile = DefaultSettingsFile(options.ApplicationName);
+            options.SettingsFile = Settings.SettingsStore.DefaultFileFor(options.ApplicationName);
         }
         _loggerFactory = LoggerFactory.Create(builder =>
         {
@@ -65,13 +69,27 @@ public sealed partial class EngineHost : IDisposable
         return new EngineHost(options, new HeadlessPlatform(options), headless: true);
     }
 
-    /// <summary>A host with a real window (60 frames a second, resizable, letterboxed portrait game area).</summary>
+    /// <summary>A host with a real window (60 frames a second when run, uncapped when stepped or run for counted frames; resizable, letterboxed portrait game area).</summary>
     public static EngineHost CreateWindow(WindowHostOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
-        var host = new EngineHost(options, new RaylibPlatform(options), headless: false) { _windowOptions = options };
-        host.OpenDevices();
-        return host;
+        // raylib keeps one window and one audio device per process: a second window host waits for the first
+        // to close instead of tearing the native window out from under it (tests create hosts in parallel).
+        if (!WindowSlot.Wait(WindowSlotPatience))
+        {
+            throw new InvalidOperationException("Another window host is still open in this process; dispose it before opening a window.");
+        }
+        try
+        {
+            var host = new EngineHost(options, new RaylibPlatform(options), headless: false) { _windowOptions = options, _holdsWindowSlot = true };
+            host.OpenDevices();
+            return host;
+        }
+        catch
+        {
+            WindowSlot.Release();
+            throw;
+        }
     }
 
     internal EngineContext Context { get; }
@@ -141,14 +159,10 @@ public sealed partial class EngineHost : IDisposable
         {
             Directory.Delete(_temporaryFolder, recursive: true);
         }
-    }
-
-    private static string DefaultSettingsFile(string applicationName)
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
-        var baseFolder = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
-        return Path.Combine(baseFolder, applicationName, "settings.json");
+        if (_holdsWindowSlot)
+        {
+            _holdsWindowSlot = false;
+            WindowSlot.Release();
+        }
     }
 }

@@ -33,6 +33,7 @@ internal static class FrameRenderer
         var draw = new UiDrawContext(backend, context.ScreenSize.Y);
         DrawWorld(context, backend, () => DrawCanvases(ui, draw, items, backdrops: true));
         DrawCanvases(ui, draw, items, backdrops: false);
+        Screenshot.CompleteCaptures(context, backend);
         backend.EndFrame(Screenshot.TakePending(context));
     }
 

@@ -34,7 +34,7 @@ internal sealed class ResourceStore(string root, TemplateRegistry templates, ILo
     {
         if (type == typeof(Font))
         {
-            return new Font(path, FontLocator.Locate(Root, path));
+            return new Font(path, FontLocator.Locate(Root, path, log));
         }
         var basePath = ResourcePath.Resolve(Root, path);
         if (basePath is null)

@@ -24,6 +24,16 @@ public sealed class SettingsStore
         Configuration = Build();
     }
 
+    /// <summary>The settings file of an application: $XDG_CONFIG_HOME/NAME/settings.json, else ~/.config/NAME/settings.json.</summary>
+    public static string DefaultFileFor(string applicationName)
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
+        var baseFolder = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
+            ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
+        return Path.Combine(baseFolder, applicationName, "settings.json");
+    }
+
     /// <summary>The settings of the host running on the calling thread.</summary>
     public static SettingsStore Current => EngineContext.Current.Settings;
 

@@ -6,7 +6,14 @@ internal static class AtomicFile
     public static void WriteAllText(string path, string content, bool ownerOnly = false)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
+        if (ownerOnly)
+        {
+            DataFolder.Create(folder);
+        }
+        else
+        {
+            Directory.CreateDirectory(folder);
+        }
         var temporary = Path.Combine(folder, $".{Path.GetFileName(path)}.{Environment.ProcessId}.tmp");
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())

@@ -71,5 +71,5 @@ public sealed class PreferenceStore
         }
     }
 
-    private void Write() => AtomicFile.WriteAllText(_file, JsonSerializer.Serialize(_values));
+    private void Write() => AtomicFile.WriteAllText(_file, JsonSerializer.Serialize(_values), ownerOnly: true);
 }

@@ -97,7 +97,7 @@ public sealed class Text : Graphic
         }
     }
 
-    internal override void Draw(UiDrawContext draw, float alpha)
+    protected internal override void Draw(UiDrawContext draw, float alpha)
     {
         var layout = Layout();
         var r = rectTransform.rect;

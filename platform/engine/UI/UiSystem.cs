@@ -20,7 +20,7 @@ internal sealed partial class UiSystem(EngineContext context)
     /// <summary>The backend of the host's platform; text measures with it.</summary>
     public IRenderBackend? Backend { get; set; }
 
-    public Font DefaultFont => _defaultFont ??= new Font("default", FontLocator.Locate(context.Resources.Root, "Fonts/default"));
+    public Font DefaultFont => _defaultFont ??= new Font("default", FontLocator.Locate(context.Resources.Root, "Fonts/default", context.Log));
 
     public Camera? MainCamera => Cameras.FirstOrDefault(c => c.isActiveAndEnabled);
 

@@ -55,4 +55,53 @@ public sealed class CommandsTests
         Assert.False(commands.Run(["grant-coins", "nobody", "-5"]));
         Assert.False(commands.Run(["delete-everything"]));
     }
+
+    [Theory]
+    [InlineData("grant-coins|USER|-5", "error: COUNT must be a whole number written with digits only, not '-5'")]
+    [InlineData("grant-coins|USER|1.5", "error: COUNT must be a whole number written with digits only, not '1.5'")]
+    [InlineData("grant-food|USER|sea_shell|abc", "error: COUNT must be a whole number written with digits only, not 'abc'")]
+    [InlineData("grant-coins|USER|1\u001b[2J", "error: COUNT must be a whole number written with digits only, not '1\\u001B[2J'")]
+    [InlineData("grant-coins|USER", "error: grant-coins takes USER_ID COUNT")]
+    [InlineData("show", "error: show takes one USER_ID")]
+    [InlineData("accounts|all", "error: accounts takes no arguments")]
+    [InlineData("\u001b]0;owned\u0007drop", "error: there is no command '\\u001B]0;owned\\u0007drop'")]
+    public void A_refused_command_says_why_with_the_text_it_echoes_escaped(string line, string reason)
+    {
+        using var backend = new TestBackend();
+        var user = backend.CreateAccount().UserId;
+        var errors = new StringWriter();
+        var command = System.Text.RegularExpressions.Regex.Unescape(line).Split('|').Select(a => a == "USER" ? user : a).ToArray();
+
+        Assert.False(new Commands(backend.Admin, new StringWriter(), errors).Run(command));
+
+        Assert.Equal(reason, errors.ToString().Trim());
+    }
+
+    [Fact]
+    public void A_damaged_database_gives_one_clear_line_and_no_stack_trace()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "backend-cli-" + Guid.NewGuid().ToString("N"));
+        using (var backend = new TestBackend(folder))
+        {
+            backend.CreateAccount();
+        }
+        File.WriteAllText(Path.Combine(folder, "backend.db"), "not a database at all, just some text that is long enough");
+
+        var start = new System.Diagnostics.ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "backend-cli.dll"), "--backend-dir", folder, "accounts" })
+        {
+            start.ArgumentList.Add(arg);
+        }
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Directory.Delete(folder, recursive: true);
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Equal($"error: The local game data in {folder} cannot be opened: backend.db is not a database or is damaged.", output.Trim());
+    }
 }

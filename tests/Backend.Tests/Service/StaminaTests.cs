@@ -64,6 +64,11 @@ public sealed class StaminaTests
         backend.StartQuest(other, "Sky");
         backend.Fails<UnauthorizedException>(backend.Client.RecoverStaminaByUserIdAsync(session, mine with { UserId = other.AccessToken.UserId }));
         backend.Fails<BadRequestException>(backend.Client.RecoverStaminaByUserIdAsync(other, mine with { UserId = other.AccessToken.UserId, RecoverValue = 0 }));
+        backend.Fails<BadRequestException>(backend.Client.RecoverStaminaByUserIdAsync(other, mine with { UserId = other.AccessToken.UserId, RecoverValue = int.MaxValue }));
         Assert.Equal(4, backend.Await(backend.Client.GetStaminaAsync(other, Main)).Item.Value);
+
+        // The largest recovery allowed fills the stamina; it never wraps past the 32-bit range.
+        backend.Await(backend.Client.RecoverStaminaByUserIdAsync(other, mine with { UserId = other.AccessToken.UserId, RecoverValue = BackendService.MaxRecoverValue }));
+        Assert.Equal(5, backend.Await(backend.Client.GetStaminaAsync(other, Main)).Item.Value);
     }
 }

@@ -39,13 +39,11 @@ public sealed class ResourceTests
     }
 
     [Fact]
-    public void A_font_resource_prefers_a_file_in_the_resource_folder_and_falls_back_to_a_machine_font()
+    public void A_font_resource_prefers_a_file_in_the_resource_folder()
     {
         using var folder = new TempFolder();
-        File.WriteAllBytes(folder.File("Fonts/own.ttf"), [0]);
+        File.Copy(Path.Combine(RepoPaths.Root, "game/Resources/Fonts/basic.ttf"), folder.File("Fonts/own.ttf"));
         using var host = TestHost.Empty(new HeadlessHostOptions { ResourceRoot = folder.Path });
         Assert.Equal(folder.File("Fonts/own.ttf"), Engine.Resources.Resources.Load<Font>("Fonts/own")!.FilePath);
-        var fallback = Engine.Resources.Resources.Load<Font>("Fonts/karakaze-R")!.FilePath;
-        Assert.True(fallback is not null && File.Exists(fallback), "a Japanese font of the machine is found through fontconfig");
     }
 }

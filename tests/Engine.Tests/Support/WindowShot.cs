@@ -7,12 +7,18 @@ internal static class WindowShot
 {
     /// <summary>
     /// Builds the scene with <paramref name="build"/>, runs <paramref name="frames"/> frames and returns the screenshot's path.
-    /// <paramref name="prepare"/> may write files into the temporary game folder (its resources live under "Resources").
+    /// <paramref name="prepare"/> may write files into the temporary game folder (its resources live under "Resources",
+    /// which holds the game's fonts).
     /// </summary>
     public static string Take(string fileName, int frames, Action build, Action<TempFolder>? prepare = null, string title = "engine window test")
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         using var folder = new TempFolder();
+        // The game's own fonts, as a window draws its text with them whatever fonts the machine has.
+        foreach (var font in Directory.GetFiles(Path.Combine(RepoPaths.Root, "game", "Resources", "Fonts"), "*.?tf"))
+        {
+            File.Copy(font, folder.File(Path.Combine("Resources", "Fonts", Path.GetFileName(font))));
+        }
         prepare?.Invoke(folder);
         var screenshot = RepoPaths.FreshScreenshot(fileName);
 

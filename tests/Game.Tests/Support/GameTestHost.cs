@@ -28,6 +28,19 @@ internal sealed class GameTestHost : IDisposable
 
     public static LoadingPanelManager Panel => LoadingPanelManager.Instance!;
 
+    /// <summary>True when no screen change runs.</summary>
+    public static bool IsIdle => SceneChanger.Instance != null && !SceneChanger.Instance.IsSceneLoading;
+
+    /// <summary>True when no screen change runs and the current screen is exactly <paramref name="scenes"/>.</summary>
+    public static bool IsIdleAt(params string[] scenes) => IsIdle && SceneChanger.Instance!.CurrentScenes.SequenceEqual(scenes);
+
+    /// <summary>The title once it waits for its touch and no change runs, else none.</summary>
+    public static Velto.Presenter.TitlePresenter? ReadyTitle()
+    {
+        var title = Engine.Objects.EngineObject.FindFirstActive<Velto.Presenter.TitlePresenter>();
+        return IsIdle && title != null && title._titleView != null && title._titleView.TapToStartSequence is not null ? title : null;
+    }
+
     /// <summary>The loaded scenes' names, in load order.</summary>
     public static string[] LoadedScenes =>
         Enumerable.Range(0, SceneManager.sceneCount).Select(i => SceneManager.GetSceneAt(i).name).ToArray();
@@ -46,19 +59,21 @@ internal sealed class GameTestHost : IDisposable
         BackendSettings? backend = null)
     {
         var owned = device is null ? NewDeviceFolder() : null;
-        var folder = device ?? owned!;
-        var options = new HeadlessHostOptions
-        {
-            FrameSeconds = frameSeconds,
-            DataFolder = Path.Combine(folder, "velto"),
-            SettingsFile = Path.Combine(folder, "config", "settings.json"),
-        };
+        var options = OptionsFor(device ?? owned!, frameSeconds);
         var host = EngineHost.CreateHeadless(GameStart.Prepare(options, backend ?? new BackendSettings { LatencyFrames = 1 }));
         GameStart.Install(host);
         arrange?.Invoke(host.Scenes);
         GameStart.Start(host, scene);
         return new GameTestHost(host, owned);
     }
+
+    /// <summary>The host options of the game on <paramref name="device"/>: its data in "velto", its settings in "config".</summary>
+    public static HeadlessHostOptions OptionsFor(string device, float frameSeconds = 1f / 60f) => new()
+    {
+        FrameSeconds = frameSeconds,
+        DataFolder = Path.Combine(device, "velto"),
+        SettingsFile = Path.Combine(device, "config", "settings.json"),
+    };
 
     /// <summary>A fresh folder that stands for one device: the game's data, its settings and the backend beside them.</summary>
     public static string NewDeviceFolder() =>
@@ -77,7 +92,7 @@ internal sealed class GameTestHost : IDisposable
     public static GameTestHost AtTitle(Action<SceneRegistry>? arrange = null, string? device = null, BackendSettings? backend = null)
     {
         var game = Start(arrange: arrange, device: device, backend: backend);
-        game.Host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.SequenceEqual(["Title"]));
+        game.Host.StepUntil(() => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading && changer.CurrentScenes.SequenceEqual(["Title"]));
         return game;
     }
 

@@ -20,14 +20,18 @@ public sealed partial class BackendService
         {
             throw new UnauthorizedException("stamina can be recovered only for the signed-in user");
         }
-        if (request.RecoverValue <= 0)
+        if (request.RecoverValue is <= 0 or > MaxRecoverValue)
         {
-            throw new BadRequestException("the recover value must be above zero");
+            throw new BadRequestException($"the recover value must be between 1 and {MaxRecoverValue}");
         }
         var state = LoadStamina(unit, userId);
-        SaveStamina(unit, userId, state with { Value = Math.Min(Rule.Max, state.Value + request.RecoverValue) });
+        // Added in 64 bits: a large recovery must fill the stamina, never wrap it to a negative value.
+        SaveStamina(unit, userId, state with { Value = (int)Math.Min(Rule.Max, (long)state.Value + request.RecoverValue) });
         return 0;
     });
+
+    /// <summary>The largest recovery one call may ask for; the stamina is capped at its maximum anyway.</summary>
+    public const int MaxRecoverValue = 1_000_000;
 
     private StaminaRule Rule => Content.Stamina;
 

@@ -28,15 +28,65 @@ public sealed partial class BackendService : IDisposable
 
     private BackendService(string folder, BackendContent content, ClientCredential? client, string keyId, BackendSettings settings)
     {
-        OwnerOnlyFiles.EnsureFolder(folder);
-        _signer = new StampSheetSigner(OwnerOnlyFiles.ReadOrCreateSecret(Path.Combine(folder, SheetKeyFileName), SheetKeyBytes));
-        var databasePath = Path.Combine(folder, DatabaseFileName);
-        _database = new BackendDatabase(databasePath);
-        OwnerOnlyFiles.Restrict(databasePath);
+        (_signer, _database) = OpenStore(Path.GetFullPath(folder));
         Content = content;
         Settings = settings;
         _client = client;
         _keyId = keyId;
+    }
+
+    /// <summary>
+    /// Opens the folder's stamp-sheet key and database, made owner-only before their first byte (the
+    /// database's journal files take its permissions). A damaged file stops the open with a
+    /// <see cref="BackendStoreException"/> that names it; nothing is replaced or removed.
+    /// </summary>
+    private static (StampSheetSigner Signer, BackendDatabase Database) OpenStore(string folder)
+    {
+        try
+        {
+            OwnerOnlyFiles.EnsureFolder(folder);
+        }
+        catch (IOException e) when (File.Exists(folder))
+        {
+            throw new BackendStoreException(folder, "it is a file, not a folder", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new BackendStoreException(folder, "the folder cannot be made or opened (" + e.Message + ")", e);
+        }
+        StampSheetSigner signer;
+        try
+        {
+            signer = new StampSheetSigner(OwnerOnlyFiles.ReadOrCreateSecret(Path.Combine(folder, SheetKeyFileName), SheetKeyBytes));
+        }
+        catch (InvalidDataException e)
+        {
+            throw new BackendStoreException(folder, e.Message + " (it must hold " + SheetKeyBytes + " bytes)", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new BackendStoreException(folder, SheetKeyFileName + " cannot be read or made (" + e.Message + ")", e);
+        }
+        var databasePath = Path.Combine(folder, DatabaseFileName);
+        try
+        {
+            OwnerOnlyFiles.CreateEmptyIfMissing(databasePath);
+            var database = new BackendDatabase(databasePath);
+            OwnerOnlyFiles.Restrict(databasePath);
+            return (signer, database);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode is 26 or 11) // not a database, malformed
+        {
+            throw new BackendStoreException(folder, DatabaseFileName + " is not a database or is damaged", e);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException e)
+        {
+            throw new BackendStoreException(folder, DatabaseFileName + " cannot be opened (" + e.Message + ")", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new BackendStoreException(folder, DatabaseFileName + " cannot be opened (" + e.Message + ")", e);
+        }
     }
 
     /// <summary>
@@ -48,6 +98,7 @@ public sealed partial class BackendService : IDisposable
     /// <param name="client">The only client id and secret accepted; null refuses every client call.</param>
     /// <param name="keyId">The name of the backend's key that logins and stamp-sheet runs must give.</param>
     /// <param name="settings">Token lifetime, page size and clock (and the client's latency and faults).</param>
+    /// <exception cref="BackendStoreException">The folder or one of its files cannot be opened.</exception>
     public static BackendService Open(string folder, BackendContent content, ClientCredential? client, string keyId, BackendSettings? settings = null) =>
         new(folder, content, client, keyId, settings ?? new BackendSettings());
 

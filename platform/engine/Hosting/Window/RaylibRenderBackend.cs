@@ -8,7 +8,9 @@ namespace Engine.Hosting;
 internal sealed class RaylibRenderBackend : IRenderBackend
 {
     private readonly Dictionary<string, Raylib_cs.Texture2D> _textures = [];
+    private readonly Dictionary<Engine.Rendering.Texture2D, (Raylib_cs.Texture2D Native, int Version)> _memoryTextures = [];
     private readonly Dictionary<string, RaylibFontAtlas> _fonts = [];
+    private readonly FontFailureScreen _fontFailure = new();
 
     public bool DrawsPixels => true;
 
@@ -25,13 +27,12 @@ internal sealed class RaylibRenderBackend : IRenderBackend
     {
         uint id;
         float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
-        if (texture is null)
+        if (texture is null || Texture(texture) is not { } native)
         {
             id = Rlgl.GetTextureIdDefault();
         }
         else
         {
-            var native = Texture(texture);
             id = native.Id;
             u0 = source.x / native.Width;
             u1 = (source.x + source.width) / native.Width;
@@ -82,7 +83,12 @@ internal sealed class RaylibRenderBackend : IRenderBackend
     public void DrawGlyph(Engine.Rendering.Font font, int codepoint, Vector2 topLeft, float size, Engine.Rendering.Color color)
     {
         var atlas = Atlas(font);
-        if (atlas is null || !atlas.Has(codepoint))
+        if (atlas is null)
+        {
+            _fontFailure.Note(font.name);
+            return;
+        }
+        if (!atlas.Has(codepoint))
         {
             return;
         }
@@ -102,8 +108,24 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(r.xMax) - x), Math.Max(0, (int)MathF.Ceiling(r.yMax) - y));
     }
 
+    public unsafe (int Width, int Height, byte[] Rgba)? ReadFrame()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            // The screen is read as 8-bit RGBA, rows top first.
+            return (image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray());
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     public void EndFrame(string? screenshotPath)
     {
+        _fontFailure.DrawIfNeeded();
         if (screenshotPath is not null)
         {
             // Read the frame before the buffers swap: after the swap the back buffer is undefined.
@@ -113,17 +135,85 @@ internal sealed class RaylibRenderBackend : IRenderBackend
             Raylib.UnloadImage(image);
         }
         Raylib.EndDrawing();
+        FreeReleased();
     }
 
-    private Raylib_cs.Texture2D Texture(Engine.Rendering.Texture2D texture)
+    private Raylib_cs.Texture2D? Texture(Engine.Rendering.Texture2D texture)
     {
-        if (!_textures.TryGetValue(texture.FilePath, out var native))
+        if (texture.FilePath is { } path)
         {
-            native = Raylib.LoadTexture(texture.FilePath);
-            Raylib.SetTextureFilter(native, TextureFilter.Bilinear);
-            _textures[texture.FilePath] = native;
+            if (!_textures.TryGetValue(path, out var native))
+            {
+                native = Raylib.LoadTexture(path);
+                Raylib.SetTextureFilter(native, TextureFilter.Bilinear);
+                _textures[path] = native;
+            }
+            return native;
         }
+        return MemoryTexture(texture);
+    }
+
+    /// <summary>A texture made at run time, uploaded again when its picture changed; none once released or empty.</summary>
+    private unsafe Raylib_cs.Texture2D? MemoryTexture(Engine.Rendering.Texture2D texture)
+    {
+        if (_memoryTextures.TryGetValue(texture, out var known))
+        {
+            if (known.Version == texture.Version)
+            {
+                return known.Native;
+            }
+            Raylib.UnloadTexture(known.Native);
+            _memoryTextures.Remove(texture);
+        }
+        if (texture.Released)
+        {
+            return null;
+        }
+        Image image;
+        if (texture.Png is { } png)
+        {
+            image = Raylib.LoadImageFromMemory(".png", png);
+        }
+        else if (texture.Pixels is { } pixels)
+        {
+            fixed (byte* data = pixels)
+            {
+                var view = new Image { Data = data, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                var uploaded = Raylib.LoadTextureFromImage(view);
+                return Remember(texture, uploaded);
+            }
+        }
+        else
+        {
+            return null;
+        }
+        var native = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        return Remember(texture, native);
+    }
+
+    private Raylib_cs.Texture2D Remember(Engine.Rendering.Texture2D texture, Raylib_cs.Texture2D native)
+    {
+        Raylib.SetTextureFilter(native, TextureFilter.Bilinear);
+        _memoryTextures[texture] = (native, texture.Version);
         return native;
+    }
+
+    /// <summary>Frees the GPU copies of textures the game released.</summary>
+    private void FreeReleased()
+    {
+        if (_memoryTextures.Count == 0)
+        {
+            return;
+        }
+        foreach (var (texture, known) in _memoryTextures)
+        {
+            if (texture.Released)
+            {
+                Raylib.UnloadTexture(known.Native);
+                _memoryTextures.Remove(texture);
+            }
+        }
     }
 
     private RaylibFontAtlas? Atlas(Engine.Rendering.Font font)
@@ -147,6 +237,11 @@ internal sealed class RaylibRenderBackend : IRenderBackend
             Raylib.UnloadTexture(texture);
         }
         _textures.Clear();
+        foreach (var (native, _) in _memoryTextures.Values)
+        {
+            Raylib.UnloadTexture(native);
+        }
+        _memoryTextures.Clear();
         foreach (var atlas in _fonts.Values)
         {
             atlas.Dispose();

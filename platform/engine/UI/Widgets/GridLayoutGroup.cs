@@ -55,7 +55,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         set => _constraintCount = Math.Max(1, value);
     }
 
-    internal override void Measure()
+    protected internal override void Measure()
     {
         var count = LaidOutChildren().Count;
         var (columns, rows) = Grid(count, Rect.size);
@@ -63,7 +63,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         MinSize = PreferredSize;
     }
 
-    internal override void Arrange()
+    protected internal override void Arrange()
     {
         var children = LaidOutChildren();
         if (children.Count == 0)

@@ -36,7 +36,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     private float Padding(int axis) => axis == 0 ? padding.horizontal : padding.vertical;
 
-    internal override void Measure()
+    protected internal override void Measure()
     {
         var children = LaidOutChildren();
         var cross = 1 - _axis;
@@ -57,7 +57,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         PreferredSize = _axis == 0 ? new Vector2(preferred[0], preferred[1]) : new Vector2(preferred[1], preferred[0]);
     }
 
-    internal override void Arrange()
+    protected internal override void Arrange()
     {
         var children = LaidOutChildren();
         if (children.Count == 0)

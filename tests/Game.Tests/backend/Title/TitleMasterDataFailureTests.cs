@@ -7,7 +7,6 @@ using Velto.Presenter;
 namespace Game.Tests.Backend.Title;
 
 /// <summary>The game-data step of the sign-in when a master table cannot be read, and the retry once it can.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class TitleMasterDataFailureTests : TestDevice
 {
     public static TheoryData<string?, bool> BrokenFoodTables => new()
@@ -23,9 +22,8 @@ public sealed class TitleMasterDataFailureTests : TestDevice
         using var title = new TitleTestGame(Device);
         var broken = true;
         // The game's own resources, except the foods table while it is broken.
-        MasterDataPresenter.Configure(
-            name => Task.FromResult(broken && name == "foods_master" ? brokenText : Resources.Load<TextAsset>("Master/" + name)?.text),
-            title.Game.Host.Services.GetRequiredService<ILoggerFactory>().CreateLogger("MasterData"));
+        AssetManagePresenter.Instance!.MasterTexts =
+            name => Task.FromResult(broken && name == "foods_master" ? brokenText : Resources.Load<TextAsset>("Master/" + name)?.text);
 
         title.TouchScreen();
         title.StepUntil(() => title.IsErrorWindowOpen);

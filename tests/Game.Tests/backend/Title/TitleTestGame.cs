@@ -1,5 +1,6 @@
 using Backend;
 using Engine.Objects;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Tests.Support;
 using Velto.Connection;
@@ -14,10 +15,10 @@ internal sealed class TitleTestGame : IDisposable
 {
     private readonly List<string> _shownTexts = [];
 
-    public TitleTestGame(string device, BackendSettings? backend = null)
+    public TitleTestGame(string device, BackendSettings? backend = null, Action<SceneRegistry>? arrange = null)
     {
         Backend = backend ?? new BackendSettings { LatencyFrames = 1 };
-        Game = GameTestHost.AtTitle(device: device, backend: Backend);
+        Game = GameTestHost.AtTitle(arrange, device, Backend);
         Presenter = EngineObject.FindFirstActive<TitlePresenter>()!;
         View = Presenter._titleView!;
         // The blink starts once the presenter has bound: from then on a touch signs in.
@@ -42,10 +43,10 @@ internal sealed class TitleTestGame : IDisposable
 
     public ErrorWindowPresenter? ErrorWindow => EngineObject.FindFirstActive<ErrorWindowPresenter>();
 
-    public bool IsErrorWindowOpen => ErrorWindow is { } window && window.view!.windowRootTr!.localScale.Y > 0.5f;
+    public bool IsErrorWindowOpen => ErrorWindow is var window && EngineObject.IsAlive(window) && window.view!.windowRootTr!.localScale.Y > 0.5f;
 
     /// <summary>No error window, or one fully closed (a closing one still covers the screen).</summary>
-    public bool IsErrorWindowClosed => ErrorWindow is not { } window || window.view!.windowRootTr!.localScale.Y == 0f;
+    public bool IsErrorWindowClosed => ErrorWindow is var window && (!EngineObject.IsAlive(window) || window.view!.windowRootTr!.localScale.Y == 0f);
 
     public bool IsAtHome => GameTestHost.LoadedScenes.Contains("Home") && !GameTestHost.Changer.IsSceneLoading;
 

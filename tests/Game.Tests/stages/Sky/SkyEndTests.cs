@@ -48,6 +48,40 @@ public sealed class SkyEndTests
     }
 
     [Fact]
+    public void A_meteor_then_a_crow_1_3_s_later_end_the_play_while_a_hit_inside_the_blink_is_dropped()
+    {
+        using var game = SkyTestGame.WithFoods([Cotton]);
+        game.HoldStill(0);
+        var hearts = () => game.Presenter._playerLifeView!.lifeIcons.Count(icon => icon.activeSelf);
+
+        game.Move.AddDamage(2);
+        game.Host.Step(30);
+        game.Move.AddDamage(1);
+        Assert.Equal(1, hearts());
+        Assert.False(game.Presenter.QuestEnd.HasStarted);
+
+        game.Host.Step(48);
+        game.Move.AddDamage(1);
+        game.Host.Step();
+        Assert.Equal(0, hearts());
+        Assert.True(game.Presenter.QuestEnd.HasStarted);
+    }
+
+    [Fact]
+    public void At_the_ceiling_the_character_is_sent_down_each_frame()
+    {
+        using var game = SkyTestGame.WithFoods([Cotton]);
+        game.Move.transform.position = new System.Numerics.Vector3(-1, 4.3f, 0);
+        game.Body.velocity = new System.Numerics.Vector2(0, 3);
+        game.Host.Step(2);
+        Assert.True(game.Body.velocity.Y <= -1f);
+        game.TapFly();
+        game.Host.Step();
+        Assert.True(game.PlayerPosition.Y < 4.5f);
+        Assert.False(game.Presenter.QuestEnd.HasStarted);
+    }
+
+    [Fact]
     public void A_failed_end_shows_its_window_and_OK_sends_the_same_frozen_values_once_however_often_it_is_pressed()
     {
         using var game = SkyTestGame.WithFoods([Cotton, Lemon]);
@@ -58,7 +92,7 @@ public sealed class SkyEndTests
         game.Presenter.GetFood(new Velto.Model.FoodModel(Lemon));
         game.Presenter.FinishGame();
         var frozen = game.Presenter.QuestEnd.Result!;
-        game.Host.StepUntil(() => game.ErrorWindow is not null && game.ErrorWindow.view!.windowRootTr!.localScale.Y == 1f, 300);
+        game.Host.StepUntil(() => game.ErrorWindow != null && game.ErrorWindow!.view!.windowRootTr!.localScale.Y == 1f, 300);
 
         var window = game.ErrorWindow!;
         Assert.Equal((StageQuestEnd.ErrorTitle, StageQuestEnd.ErrorMessage), (window.view!.titleText!.text, window.view.messageText!.text));
@@ -89,7 +123,7 @@ public sealed class SkyEndTests
         using var game = SkyTestGame.WithFoods([Cotton]);
         game.Stage.Backend.Faults.FailNext(BackendOperation.EndQuest);
         game.Presenter.FinishGame();
-        game.Host.StepUntil(() => game.ErrorWindow is not null && game.ErrorWindow.view!.windowRootTr!.localScale.Y == 1f, 300);
+        game.Host.StepUntil(() => game.ErrorWindow != null && game.ErrorWindow!.view!.windowRootTr!.localScale.Y == 1f, 300);
 
         game.Host.Tap((RectTransform)game.ErrorWindow!.view!.noButton!.transform);
         game.Host.StepUntil(() => !SceneChanger.Instance!.IsSceneLoading && SceneChanger.Instance.CurrentScenes.SequenceEqual(["Title"]), 300);
@@ -107,7 +141,7 @@ public sealed class SkyEndTests
         // Above every tree's food, so none is taken while the spawns run.
         game.HoldStill(3.5f);
         game.Host.Step(60 * 11);
-        Assert.Equal(kept.Length > 0, EngineObject.FindFirstActive<Velto.Presenter.Food.BaseTreeItemPresenter>() is not null);
+        Assert.Equal(kept.Length > 0, EngineObject.FindFirstActive<Velto.Presenter.Food.BaseTreeItemPresenter>() != null);
         Assert.NotNull(EngineObject.FindFirstActive<BaseEnemyPresenter>());
 
         game.Presenter.FinishGame();

@@ -55,7 +55,7 @@ public sealed class SkyEnemyTests : IDisposable
         Assert.Equal(BehaviourState.None, crow.Model!.CurrentState);
         Assert.Equal(3, _game.Presenter._playerLifeView!.lifeIcons.Count(icon => icon.activeSelf));
         _game.Host.StepUntil(() => !crow.IsAlive(), 70);
-        Assert.True(EngineObject.FindFirstActive<Engine.Particles.ParticleSystem>() is not null);
+        Assert.True(EngineObject.FindFirstActive<Engine.Particles.ParticleSystem>() != null);
     }
 
     [Fact]

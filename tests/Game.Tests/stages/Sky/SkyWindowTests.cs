@@ -25,7 +25,7 @@ public sealed class SkyWindowTests : IDisposable
     public void The_how_to_page_and_a_play_with_a_crow_a_meteor_trees_hearts_and_distance_are_drawn()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        var shots = new[] { "sky-howto.png", "sky-play.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
+        var shots = new[] { "sky-howto.png", "sky-play.png", "sky-punch.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
         var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(_folder, "data")]), new BackendSettings { LatencyFrames = 1 });
         options.SettingsFile = Path.Combine(_folder, "settings.json");
 
@@ -34,7 +34,8 @@ public sealed class SkyWindowTests : IDisposable
             GameStart.Install(host);
             GameStart.Start(host, "Setup");
             TitlePresenter? title = null;
-            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null } && SceneChanger.Instance is { IsSceneLoading: false });
+            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) != null && title._titleView != null && title._titleView.TapToStartSequence is not null
+                && SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading);
             var signIn = title!.TryLogInProcess();
             host.StepUntil(() => signIn.IsCompleted && !SceneChanger.Instance!.IsSceneLoading, 1200);
 
@@ -66,13 +67,13 @@ public sealed class SkyWindowTests : IDisposable
             // From here the character hangs out of the enemies' reach, so the shot shows exactly one hit taken.
             body.SetSimulation(false);
             body.AddDamage(1);
-            Spawn(stage, SkyTemplates.MeteoPath);
+            var meteor = Spawn(stage, SkyTemplates.MeteoPath);
             host.Step(30);
-            Spawn(stage, SkyTemplates.CrowPath);
+            var crow = Spawn(stage, SkyTemplates.CrowPath);
             host.Step(40);
             Capture(host, shots[1]);
             // Both enemies are drawn where their bodies are, inside the screen.
-            foreach (var enemy in new BaseEnemyPresenter[] { EngineObject.FindFirstActive<EnemyMeteoPresenter>()!, EngineObject.FindFirstActive<EnemyCrowPresenter>()! })
+            foreach (var enemy in new[] { meteor, crow })
             {
                 var picture = enemy.GetComponentInChildren<SpriteRenderer>()!;
                 Assert.True(picture.enabled);
@@ -81,13 +82,26 @@ public sealed class SkyWindowTests : IDisposable
             }
             Assert.Equal(2, stage._playerLifeView!.lifeIcons.Count(icon => icon.activeSelf));
             Assert.EndsWith("m", stage._infoView!.infoText!.text, StringComparison.Ordinal);
+
+            // The punch: the fist's pose and the crow's coins bursting as it falls away.
+            stage._playerAnimationView!.PlayPunchAnimation();
+            var fist = body.transform.Find("Punch")!.gameObject;
+            fist.SetActive(true);
+            crow.OnContactEnterAction(fist.GetComponent<Collider2D>()!);
+            host.Step(10);
+            Capture(host, shots[2]);
+            Assert.True(crow.IsPunched);
         }
 
         Assert.All(shots, shot => Assert.True(File.Exists(shot), shot));
     }
 
-    private static void Spawn(InGameSkyPresenter stage, string path) =>
-        EngineObject.Instantiate(Resources.Load<Template>(path)!).GetComponent<BaseEnemyPresenter>()!.SetPlayerTransform(stage._playerMoveView!.transform);
+    private static BaseEnemyPresenter Spawn(InGameSkyPresenter stage, string path)
+    {
+        var enemy = EngineObject.Instantiate(Resources.Load<Template>(path)!).GetComponent<BaseEnemyPresenter>()!;
+        enemy.SetPlayerTransform(stage._playerMoveView!.transform);
+        return enemy;
+    }
 
     private static void Capture(EngineHost host, string path)
     {

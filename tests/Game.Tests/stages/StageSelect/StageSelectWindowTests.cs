@@ -33,8 +33,9 @@ public sealed class StageSelectWindowTests : IDisposable
             GameStart.Install(host);
             GameStart.Start(host, "Setup");
             TitlePresenter? title = null;
-            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null }
-                && SceneChanger.Instance is { IsSceneLoading: false });
+            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) != null
+                && title._titleView != null && title._titleView.TapToStartSequence is not null
+                && SceneChanger.Instance != null && !SceneChanger.Instance.IsSceneLoading);
             var signIn = title!.TryLogInProcess();
             host.StepUntil(() => signIn.IsCompleted && !SceneChanger.Instance!.IsSceneLoading, 1200);
 

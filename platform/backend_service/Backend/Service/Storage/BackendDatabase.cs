@@ -23,14 +23,23 @@ internal sealed class BackendDatabase : IDisposable
             DefaultTimeout = 5,
         };
         _connection = new SqliteConnection(builder.ToString());
-        _connection.Open();
-        foreach (var pragma in new[] { "PRAGMA foreign_keys = ON", "PRAGMA journal_mode = WAL", "PRAGMA synchronous = NORMAL" })
+        try
         {
-            using var command = _connection.CreateCommand();
-            command.CommandText = pragma;
-            command.ExecuteNonQuery();
+            _connection.Open();
+            foreach (var pragma in new[] { "PRAGMA foreign_keys = ON", "PRAGMA journal_mode = WAL", "PRAGMA synchronous = NORMAL" })
+            {
+                using var command = _connection.CreateCommand();
+                command.CommandText = pragma;
+                command.ExecuteNonQuery();
+            }
+            Schema.Upgrade(this);
         }
-        Schema.Upgrade(this);
+        catch
+        {
+            // A file that is no database must not stay held open by a half-made service.
+            _connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Runs <paramref name="work"/> in one transaction; any exception rolls everything back.</summary>

@@ -17,6 +17,28 @@ internal static class OwnerOnlyFiles
         File.SetUnixFileMode(folder, OwnerFolder);
     }
 
+    /// <summary>Creates an empty owner-only file where none is, so what opens it later starts restricted.</summary>
+    public static void CreateEmptyIfMissing(string path)
+    {
+        if (File.Exists(path))
+        {
+            return;
+        }
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerFile;
+        }
+        try
+        {
+            using var created = new FileStream(path, options);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // Made meanwhile by another opener (the CLI during play): it restricts it the same way.
+        }
+    }
+
     public static void Restrict(string path)
     {
         if (!OperatingSystem.IsWindows() && File.Exists(path))
@@ -36,7 +58,7 @@ internal static class OwnerOnlyFiles
             var existing = File.ReadAllBytes(path);
             if (existing.Length != length)
             {
-                throw new InvalidDataException($"the secret file {Path.GetFileName(path)} is damaged");
+                throw new InvalidDataException($"the key file {Path.GetFileName(path)} is damaged: it holds {existing.Length} bytes");
             }
             Restrict(path);
             return existing;

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Common.UI;
+using Config;
+using Engine.Audio;
+using Engine.Injection;
+using Engine.Objects;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.UI;
+using Velto.Presenter;
+using Velto.View;
+
+namespace Velto.SceneData;
+
+/// <summary>
+/// "Home": the room filling the screen with the characters' spots over its floor, the four buttons down
+/// the right edge under the header, and above the shell the special chat panel and the windows' root.
+/// </summary>
+public sealed class HomeSceneBuilder : GameSceneBuilder
+{
+    /// <summary>The default room's background.</summary>
+    public const string DefaultBgPath = AssetManagePresenter.SHOP_BG_BASE + "/default_bg";
+
+    /// <summary>The default room's music.</summary>
+    public const string DefaultBgmPath = AssetManagePresenter.SHOP_AUDIO_BASE + "/default_bgm";
+
+    /// <summary>Between the shell and its windows: the chat panel covers header and footer alike.</summary>
+    private const int OverlaySortingOrder = CommonSceneBuilder.SortingOrder + 5;
+
+    private static readonly Color RoomColor = Color.FromBytes(250, 240, 222);
+
+    /// <inheritdoc />
+    public override string Name => SceneNames.Home;
+
+    /// <inheritdoc />
+    public override IInstaller CreateInstaller() => new HomeInstaller();
+
+    /// <inheritdoc />
+    protected override void BuildScene()
+    {
+        var presenter = new GameObject(nameof(HomePresenter)).AddComponent<HomePresenter>();
+        var canvas = UiFactory.Canvas("HomeCanvas", 0);
+        var room = canvas.transform;
+        var background = UiFactory.FullScreenImage("Background", room, DefaultBgPath, RoomColor);
+        background.raycastTarget = false;
+
+        // The spots are fractions of this band over the floor, so every character stands on it.
+        var charaRoot = RectTransform.Create("CharaRoot", room, Vector2.Zero, Vector2.Zero);
+        charaRoot.anchorMin = new Vector2(0.08f, 0.15f);
+        charaRoot.anchorMax = new Vector2(0.92f, 0.55f);
+        charaRoot.sizeDelta = Vector2.Zero;
+
+        var assets = canvas.gameObject.AddComponent<HomeAssetsView>();
+        assets.bgImage = background;
+        assets.charaRootTr = charaRoot;
+        assets.homeCharaTemplate = Resources.Load<Template>(HomeCharaTemplate.Path);
+
+        var overlay = UiFactory.Canvas("HomeOverlayCanvas", OverlaySortingOrder);
+        var chatPlayer = SpecialChatPanelBuilder.Build(overlay.transform);
+        var windows = UiFactory.Canvas("HomeWindowCanvas", CommonSceneBuilder.WindowSortingOrder).transform;
+
+        presenter._homeAssetsView = assets;
+        presenter._homeButtonView = BuildButtons(canvas.gameObject, room);
+        presenter._homeSpecialChatPlayerView = chatPlayer;
+        presenter.windowCanvasRootTr = windows;
+        presenter.defaultBg = Resources.Load<Sprite>(DefaultBgPath);
+        presenter.defaultBgm = Resources.Load<AudioClip>(DefaultBgmPath);
+    }
+
+    private static HomeButtonView BuildButtons(GameObject owner, Transform room)
+    {
+        var view = owner.AddComponent<HomeButtonView>();
+        view.settingButton = RoundButton(room, "SettingButton", 0, "button_settings", "せってい");
+        view.ownedItemViewButton = RoundButton(room, "OwnedItemButton", 1, "icon_items", "もちもの");
+        view.albumButton = RoundButton(room, "AlbumButton", 2, "icon_album", "アルバム");
+        view.recipeBookButton = RoundButton(room, "RecipeBookButton", 3, "icon_recipe", "レシピ");
+        return view;
+    }
+
+    // Down the right edge, under the header: a cream disc with the icon and its name under it.
+    private static CommonButton RoundButton(Transform room, string name, int row, string icon, string label)
+    {
+        var disc = UiFactory.Image(name, room, new Vector2(-110, -CommonSceneBuilder.HeaderHeight - 120 - (row * 230)), new Vector2(170, 170), "Image/UI/Common/panel", Color.FromBytes(255, 244, 222));
+        disc.rectTransform.anchorMin = disc.rectTransform.anchorMax = new Vector2(1, 1);
+        UiFactory.Image("Icon", disc.transform, new Vector2(0, 8), new Vector2(130, 130), "Image/UI/Common/" + icon, Color.white).raycastTarget = false;
+        var caption = UiFactory.Label("Name", disc.transform, new Vector2(0, -105), new Vector2(220, 50), label, 36, CommonSceneBuilder.Ink);
+        caption.alignment = TextAnchor.MiddleCenter;
+        var button = disc.gameObject.AddComponent<CommonButton>();
+        button.Button.targetGraphic = disc;
+        return button;
+    }
+}
