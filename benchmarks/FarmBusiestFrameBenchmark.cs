@@ -72,7 +72,7 @@ internal sealed class FarmBusiestFrameBenchmark : IBenchmark
     {
         var host = game.Host;
         var signIn = game.AtTitle().TryLogInProcess();
-        host.StepUntil(() => signIn.IsCompleted && SceneChanger.Instance is { IsSceneLoading: false }, 1200);
+        host.StepUntil(() => signIn.IsCompleted && SceneChanger.Instance != null && !SceneChanger.Instance.IsSceneLoading, 1200);
         Preferences.SetInt(PreferenceKeys.INGAME_FARM_TUTORIAL_FLAG, 0);
         var foods = MasterDataPresenter.Instance!.GetFoodsMasterByStageId("Farm").Select(food => food.Id).ToList();
         SceneChanger.Instance!.ClearSceneParameter();
