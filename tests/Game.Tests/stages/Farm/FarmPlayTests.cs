@@ -35,19 +35,19 @@ public sealed class FarmPlayTests
 
         // An enemy struck: the dash lands, the enemy flies off and is gone a second later.
         game.Host.StepUntil(() => game.Threat() != null, 300);
-        game.TapWorld(game.Threat()!.transform.position);
+        var struck = game.Threat()!;
+        game.TapOn(struck);
         Assert.Equal(1, stage.NumOfAttackedEnemies);
         game.StepSeconds(0.3f);
-        // The tap strikes whatever enemy is drawn on top at that point.
-        var struck = Assert.Single(game.Enemies, e => e.CurrentPhase == FarmEnemyModel.BehaviourPhase.Die);
+        Assert.Equal(FarmEnemyModel.BehaviourPhase.Die, struck.CurrentPhase);
         game.StepSeconds(1f);
         Assert.True(struck == null);
         game.Defend(6);
 
         // One bomb struck on its way across: it bursts, stuns the character and rolls on.
-        game.Host.StepUntil(() => game.Bombs.Any(b => MathF.Abs(b.transform.position.X) < 1.5f), 900);
-        var bomb = game.Bombs.First(b => MathF.Abs(b.transform.position.X) < 1.5f);
-        game.TapWorld(bomb.transform.position);
+        game.Host.StepUntil(() => game.Bombs.Any(Tappable), 900);
+        var bomb = game.Bombs.First(Tappable);
+        game.TapOn(bomb);
         game.Host.StepUntil(() => bomb.HasDamaged, 30);
         Assert.True(stage.IsStan);
         game.StepSeconds(0.5f);
@@ -119,6 +119,13 @@ public sealed class FarmPlayTests
         var result = Assert.Single(FarmTestGame.Changer.GetAllSceneParameters().OfType<ResultSceneParameter>());
         Assert.Empty(result.AcquiredFoodsList);
         Assert.Equal(15, result.Coin);
+    }
+
+    // A bomb on the screen that nothing is drawn over, so a tap on it reaches it.
+    private static bool Tappable(FarmBombPresenter bomb)
+    {
+        var at = bomb.transform.position;
+        return !bomb.HasDamaged && MathF.Abs(at.X) < 1.5f && FarmTestGame.IsOnTop(bomb);
     }
 
     private static long Count(global::Backend.PlayerHoldings holdings, string food) =>

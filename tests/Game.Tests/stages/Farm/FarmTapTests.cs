@@ -92,14 +92,14 @@ public sealed class FarmTapTests
         var vanishing = Walker(stage, tile: 2);
         game.StepSeconds(2f);
 
-        game.TapWorld(leaving.transform.position);
+        game.TapOn(leaving);
         game.StepSeconds(0.3f);
         Assert.Equal(BehaviourPhase.Die, leaving.CurrentPhase);
-        game.TapWorld(leaving.transform.position);
+        game.TapOn(leaving);
         Assert.Equal(2, stage.NumOfAttackedEnemies);
 
         game.StepSeconds(0.5f);
-        game.TapWorld(vanishing.transform.position);
+        game.TapOn(vanishing);
         EngineObject.Destroy(vanishing.gameObject);
         game.StepSeconds(0.4f);
 
@@ -115,14 +115,14 @@ public sealed class FarmTapTests
         var stage = game.Presenter;
         var enemy = Walker(stage, tile: 8);
         var gone = FarmBombPresenter.Create();
-        game.Host.StepUntil(() => MathF.Abs(gone.transform.position.X) < 1.2f, 600);
+        game.Host.StepUntil(() => MathF.Abs(gone.transform.position.X) < 1.2f && FarmTestGame.IsOnTop(gone), 600);
         game.TapWorld(gone.transform.position);
         EngineObject.Destroy(gone.gameObject);
         game.StepSeconds(0.4f);
         Assert.False(stage.IsStan);
 
         var bomb = FarmBombPresenter.Create();
-        game.Host.StepUntil(() => MathF.Abs(bomb.transform.position.X) < 1.2f, 600);
+        game.Host.StepUntil(() => MathF.Abs(bomb.transform.position.X) < 1.2f && FarmTestGame.IsOnTop(bomb), 600);
         game.TapWorld(bomb.transform.position);
         game.StepSeconds(0.3f);
         Assert.True(bomb.HasDamaged);
@@ -133,7 +133,7 @@ public sealed class FarmTapTests
 
         game.StepSeconds(1.5f);
         Assert.False(stage.IsStan);
-        game.TapWorld(enemy.transform.position);
+        game.TapAnEnemy();
         Assert.Equal(1, stage.NumOfAttackedEnemies);
     }
 

@@ -68,6 +68,32 @@ internal sealed class FarmTestGame : IDisposable
         Host.Tap(screen, PointerSpace.Screen);
     }
 
+    /// <summary>
+    /// Taps <paramref name="target"/> as a player aiming at it would: at the first frame in which nothing else
+    /// is drawn over it where it stands (another enemy may pass in front for a moment).
+    /// </summary>
+    public void TapOn(Component target)
+    {
+        Host.StepUntil(() => IsOnTop(target), 300);
+        TapWorld(target.transform.position);
+    }
+
+    /// <summary>Taps whichever enemy on the screen is first found with nothing drawn over it.</summary>
+    public void TapAnEnemy()
+    {
+        FarmEnemyPresenter? found = null;
+        Host.StepUntil(() => (found = Enemies.FirstOrDefault(e => e.gameObject.activeInHierarchy && MathF.Abs(e.transform.position.X) < 2f && IsOnTop(e))) != null, 300);
+        TapWorld(found!.transform.position);
+    }
+
+    /// <summary>True when a tap at <paramref name="target"/>'s place would reach it.</summary>
+    public static bool IsOnTop(Component target)
+    {
+        var at = target.transform.position;
+        var top = Engine.Physics.Physics2D.OverlapPoint(new Vector2(at.X, at.Y));
+        return top != null && top.gameObject == target.gameObject;
+    }
+
     /// <summary>Steps until <paramref name="seconds"/> of game time have passed (at the host's 60 frames a second).</summary>
     public void StepSeconds(float seconds) => Host.Step((int)MathF.Ceiling(seconds * 60f));
 
