@@ -43,6 +43,14 @@ public sealed class SpriteCoverageTests
                 .. new[] { "ink_0", "ink_1", "bubble", "food_bubble", "depth_plate" }.Select(n => "Image/InGame/Sea/" + n),
             ]
         },
+        {
+            "the farm stage",
+            [
+                .. new[] { "bg", "board", "tile", "sprout", "bomb_0", "bomb_1", "bomb_burst", "announce_panel" }.Select(n => "Image/InGame/Farm/" + n),
+                .. new[] { "bear", "boar", "ufo" }.SelectMany(e => new[] { "_walk_0", "_walk_1", "_attack", "_hit" }.Select(f => "Image/InGame/Farm/" + e + f)),
+                .. new[] { "farm_stand_0", "farm_stand_1", "farm_dash", "farm_strike", "farm_dizzy" }.Select(n => "Image/InGame/Player/" + n),
+            ]
+        },
     };
 
     [Theory]

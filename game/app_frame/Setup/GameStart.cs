@@ -43,7 +43,7 @@ public static class GameStart
         yield return new RecipeBookSceneBuilder();
         yield return new AlbumSceneBuilder();
         yield return new FontFailedSceneBuilder();
-        yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
+        yield return new InGameFarmSceneBuilder();
     }
 
     /// <summary>
@@ -83,6 +83,7 @@ public static class GameStart
         PageDotTemplate.Register(host.Templates);
         OwnedItemSceneBuilder.Register(host.Templates);
         RecipeBookSceneBuilder.Register(host.Templates);
+        FarmTemplates.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }
