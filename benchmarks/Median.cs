@@ -21,6 +21,14 @@ internal static class Median
         return Of(times);
     }
 
+    /// <summary>The <paramref name="fraction"/> percentile (0.99 for p99) of <paramref name="times"/>, sorted in place; the nearest rank.</summary>
+    public static double Percentile(double[] times, double fraction)
+    {
+        Array.Sort(times);
+        var rank = (int)Math.Ceiling(fraction * times.Length) - 1;
+        return times[Math.Clamp(rank, 0, times.Length - 1)];
+    }
+
     /// <summary>The median of <paramref name="times"/> (sorted in place), for benchmarks that time only part of each run.</summary>
     public static double Of(double[] times)
     {

@@ -22,8 +22,8 @@ internal static class HeaderBuilder
 
         var coinPlate = Plate("CoinPlate", header, new Vector2(-330, 25), new Vector2(360, 120));
         UiFactory.Image("CoinIcon", coinPlate, new Vector2(-130, 0), new Vector2(108, 108), CommonSceneBuilder.UiFolder + "coin", Color.white).raycastTarget = false;
+        // Empty, so the shell shows the player's coin at once when it loads and counts up only on a change.
         var coin = CommonSceneBuilder.NumberLabel("CoinText", coinPlate, new Vector2(40, 0), new Vector2(240, 110), 64, TextAnchor.MiddleCenter);
-        coin.text = "0";
 
         var heartPlate = Plate("HeartPlate", header, new Vector2(150, 25), new Vector2(500, 120));
         var hearts = new Image[CommonSceneBuilder.HeartCount];

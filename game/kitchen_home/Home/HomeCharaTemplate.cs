@@ -21,7 +21,7 @@ internal static class HomeCharaTemplate
     public const float Side = 320;
 
     // Drawn at the view's open scale of 0.6, so this is 1 / 0.6 of the balloon as seen.
-    private static readonly Vector2 BalloonSize = new(900, 480);
+    private static readonly Vector2 BalloonSize = new(820, 450);
     private static readonly Color Ink = Color.FromBytes(92, 58, 38);
 
     public static void Register(TemplateRegistry templates) => templates.Register(Path, Build);
@@ -43,7 +43,7 @@ internal static class HomeCharaTemplate
         balloon.localScale = Vector3.Zero;
         var balloonImage = UiFactory.FullScreenImage("Balloon", balloon, "Image/UI/Common/balloon", Color.white);
         balloonImage.raycastTarget = false;
-        var line = UiFactory.Label("TalkText", balloon, Vector2.Zero, Vector2.Zero, string.Empty, 54, Ink);
+        var line = UiFactory.Label("TalkText", balloon, Vector2.Zero, Vector2.Zero, string.Empty, 52, Ink);
         ErrorWindowTemplate.Place(line.rectTransform, new Vector2(0.08f, 0.22f), new Vector2(0.92f, 0.92f));
         line.lineSpacing = 1.15f;
         var talkText = line.gameObject.AddComponent<CommonText>();

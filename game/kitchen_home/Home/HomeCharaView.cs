@@ -66,6 +66,8 @@ public sealed class HomeCharaView : Behaviour
         }
         talkText!.text = string.Empty;
         KillBalloonSequences();
+        // The speaker stands in front of the others, so its balloon is never behind a neighbour.
+        transform.SetAsLastSibling();
         startTalkSequence = Tween.Sequence()
             .Append(talkBalloonTr!.ScaleTo(startTalkScale, openBalloonDuration).SetEase(Ease.OutBack))
             .Append(SpeakTextEx.CreateSpeakSequence(talkText, msg))

@@ -46,8 +46,8 @@ public sealed class HomeSceneBuilder : GameSceneBuilder
 
         // The spots are fractions of this band over the floor, so every character stands on it.
         var charaRoot = RectTransform.Create("CharaRoot", room, Vector2.Zero, Vector2.Zero);
-        charaRoot.anchorMin = new Vector2(0.08f, 0.15f);
-        charaRoot.anchorMax = new Vector2(0.92f, 0.55f);
+        charaRoot.anchorMin = new Vector2(0.05f, 0.14f);
+        charaRoot.anchorMax = new Vector2(0.95f, 0.58f);
         charaRoot.sizeDelta = Vector2.Zero;
 
         var assets = canvas.gameObject.AddComponent<HomeAssetsView>();

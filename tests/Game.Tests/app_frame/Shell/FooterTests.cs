@@ -75,6 +75,35 @@ public sealed class FooterTests : TestDevice
         Assert.Equal(FooterView.IconState.Cook, game.Footer.CurrentState);
     }
 
+    [Fact]
+    public void Play_opens_the_kept_stage_select_over_the_screen_and_closing_it_selects_the_tab_from_before()
+    {
+        using var game = new ShellTestGame(Device);
+        game.Tap(game.Footer.m_CookButton!);
+        game.Host.StepUntil(() => !game.Common.IsBusy);
+
+        ShellTestGame.Click(game.Footer.m_PlayButton!);
+        var window = game.Common.StageSelectWindow!;
+        Assert.Equal(FooterView.IconState.Play, game.Footer.CurrentState);
+        Assert.False(game.Common.IsBusy);
+        Assert.Equal(["Cook", "Common"], GameTestHost.Changer.CurrentScenes);
+        game.Host.Step(40);
+        ShellTestGame.Click(window.view!.noButton!);
+        Assert.Equal(FooterView.IconState.Cook, game.Footer.CurrentState);
+
+        ShellTestGame.Click(game.Footer.m_PlayButton!);
+        Assert.Same(window, game.Common.StageSelectWindow);
+
+        // A tab's change takes the window away; the next Play makes a new one.
+        ShellTestGame.Click(game.Footer.m_HomeButton!);
+        game.Host.StepUntil(() => !game.Common.IsBusy);
+        Assert.Null(game.Common.StageSelectWindow);
+        Assert.True(window == null);
+        ShellTestGame.Click(game.Footer.m_PlayButton!);
+        Assert.NotNull(game.Common.StageSelectWindow);
+        Assert.NotSame(window, game.Common.StageSelectWindow);
+    }
+
     private static readonly System.Numerics.Vector3 Vector3One = System.Numerics.Vector3.One;
 
     private sealed class FailingScene(string name) : SceneBuilder

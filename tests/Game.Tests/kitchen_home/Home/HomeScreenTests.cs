@@ -45,6 +45,29 @@ public sealed class HomeScreenTests : TestDevice
         Assert.True(home.Presenter.HasFinishedInstantiateCharacters);
         home.StepSeconds(4);
         Assert.Equal("chara_pururu", home.Presenter.LastTalkCharaId);
+
+        // Alone, it closes and opens its own balloon at each line; the open wins, and no badge shows.
+        var pururu = home.Assets.Charas["chara_pururu"].view!;
+        home.StepSeconds(5.6);
+        Assert.Equal(pururu.startTalkScale, pururu.talkBalloonTr!.localScale);
+        Assert.Equal(0f, pururu.specialChatButton!.transform.localScale.Y);
+    }
+
+    [Fact]
+    public void Holding_a_character_shows_its_pose_and_letting_go_its_picture()
+    {
+        using var home = new HomeTestGame(Device, HomeTestGame.Room(["chara_pururu"]));
+        var chara = home.Assets.Charas["chara_pururu"];
+        var picture = chara.view!.charaIcon!;
+        var icon = picture.sprite;
+        var centre = ((Engine.Objects.RectTransform)chara.transform).GetWorldRect().center;
+
+        home.Host.Press(centre);
+        home.Host.Step(2);
+        Assert.Equal("Image/Chara/Animation/chara_pururu", picture.sprite!.name);
+        home.Host.Release(centre);
+        home.Host.Step(2);
+        Assert.Same(icon, picture.sprite);
     }
 
     [Fact]

@@ -15,17 +15,22 @@ internal sealed class HomeTestGame : IDisposable
     /// <summary>Three characters with no special chat between them, so all three take turns talking.</summary>
     public static readonly string[] ThreeTalkers = ["chara_pururu", "chara_tomapo", "chara_shuwarin"];
 
-    public HomeTestGame(string device, HomeAssetsModel? room = null, BackendSettings? backend = null)
+    public HomeTestGame(string device, HomeAssetsModel? room = null, BackendSettings? backend = null, Action? beforeSignIn = null)
     {
         Title = new TitleTestGame(device, backend);
         if (room is not null)
         {
             Assert.True(PersistentDataStorageUtility.Save(room));
         }
+        beforeSignIn?.Invoke();
         Title.SignInToHome();
         Presenter = EngineObject.FindFirstActive<HomePresenter>()!;
-        // Bound once the room's characters stand (a room without any: once its background shows).
-        Host.StepUntil(() => room is { CharaIds.Count: > 0 } ? Presenter.HasFinishedInstantiateCharacters : Assets.bgImage!.sprite is not null);
+        // The presenter binds in the frames after the change has ended; a stored room's characters then stand.
+        Host.Step(3);
+        if (room is { CharaIds.Count: > 0 })
+        {
+            Host.StepUntil(() => Presenter.HasFinishedInstantiateCharacters);
+        }
     }
 
     public TitleTestGame Title { get; }
@@ -35,6 +40,8 @@ internal sealed class HomeTestGame : IDisposable
     public HomePresenter Presenter { get; }
 
     public HomeAssetsView Assets => Presenter._homeAssetsView!;
+
+    public string UserId => UserAccountPresenter.Instance!.Session!.AccessToken.UserId;
 
     public static HomeAssetsModel Room(IEnumerable<string> charaIds, ShopInfo? bg = null, ShopInfo? bgm = null)
     {

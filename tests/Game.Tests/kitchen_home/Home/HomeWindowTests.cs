@@ -9,58 +9,81 @@ using Game.Tests.Support;
 using Velto.Model;
 using Velto.Presenter;
 using Velto.Setup;
+using Velto.View;
 using Raylib = Raylib_cs.Raylib;
 
 namespace Game.Tests.KitchenHome.Home;
 
-/// <summary>Home drawn in a real window with three characters talking, then its settings window and licence panel.</summary>
+/// <summary>
+/// Home drawn in a real window over the local backend: one character talking, two with their special
+/// chat's badges and the chat itself (the header counting down to a recovery), three talking, then the
+/// settings window and its licence panel.
+/// </summary>
 [Collection(ProcessWideCollection.Name)]
 public sealed class HomeWindowTests : TestDevice
 {
+    private static readonly string[] Shots =
+    [
+        "home-one-character.png", "home-two-characters.png", "home-special-chat.png",
+        "home-three-characters.png", "home-settings.png", "home-licence.png",
+    ];
+
     [Fact]
-    public void Home_with_header_footer_and_three_talking_characters_then_its_settings_and_licence_are_drawn()
+    public void Home_with_one_two_and_three_characters_its_special_chat_settings_and_licence_are_drawn()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        var shots = new[] { "home-three-characters.png", "home-settings.png", "home-licence.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
+        var shots = Shots.Select(RepoPaths.FreshScreenshot).ToArray();
         var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(Device, "data")]));
         options.SettingsFile = Path.Combine(Device, "settings.json");
 
         using (var host = EngineHost.CreateWindow(options))
         {
             GameStart.Install(host);
-            var room = new HomeAssetsModel();
-            foreach (var id in HomeTestGame.ThreeTalkers)
-            {
-                room.AddCharaId(id);
-            }
-            Assert.True(PersistentDataStorageUtility.Save(room));
-            GameStart.Start(host, "Setup");
-            TitlePresenter? title = null;
-            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null }
-                && SceneChanger.Instance is { IsSceneLoading: false }, 600);
-            // The window host reads the real mouse, so the sign-in starts as the title's touch starts it.
-            var signIn = title!.TryLogInProcess();
-            host.StepUntil(() => signIn.IsCompleted && SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.SequenceEqual(["Home", "Common"]), 1200);
-            var home = EngineObject.FindFirstActive<HomePresenter>()!;
-            host.StepUntil(() => home.HasFinishedInstantiateCharacters, 120);
-            // Two lines: the second speaker's balloon is open and typed to its end.
-            host.StepUntil(() => home.LastTalkCharaId.Length > 0, 700);
-            host.Step(150);
+            SaveRoom(["chara_pururu"]);
+            SignIn(host);
+            var home = WaitForCharacters(host);
+            host.StepUntil(() => home.LastTalkCharaId.Length > 0, 420);
+            host.Step(90);
             Capture(host, shots[0]);
+            Assert.Equal("300", EngineObject.FindFirstActive<HeaderView>()!.coinText!.text);
 
-            var header = EngineObject.FindFirstActive<Velto.View.HeaderView>()!;
-            Assert.Equal("300", header.coinText!.text);
-
-            ShellTestGame.Click(home!._homeButtonView!.settingButton!);
-            host.StepUntil(() => home.SettingsWindow is { } w && w.windowView!.windowRootTr!.localScale.Y > 0.99f, 120);
+            // A heart spent on a quest: the header shows four and the time to the next.
+            var common = SceneManagerEx.SearchComponent<CommonPresenter>("Common")!;
+            var started = false;
+            GS2ConnectPresenter.Instance!.QuestStart("Sky", (_, _) => started = true, e => throw e);
+            host.StepUntil(() => started, 120);
+            var fetched = common.FetchStamina();
+            host.StepUntil(() => fetched.IsCompleted, 120);
+            SaveRoom(["chara_pururu", "chara_ichika"]);
+            home = Reenter(host, common);
+            host.Step(75);
             Capture(host, shots[1]);
+            Assert.StartsWith("あと04:", common._headerView!.nextRecoverTimeText!.text, StringComparison.Ordinal);
+
+            ShellTestGame.Click(home._homeAssetsView!.Charas["chara_pururu"].view!.specialChatButton!);
+            var panel = home._homeSpecialChatPlayerView!;
+            host.StepUntil(() => panel.serifText!.text.Length > 0 && panel.serifText.Text.maxVisibleCharacters == int.MaxValue, 400);
+            Capture(host, shots[2]);
+
+            SaveRoom(HomeTestGame.ThreeTalkers);
+            home = Reenter(host, common);
+            var first = string.Empty;
+            host.StepUntil(() => (first = home.LastTalkCharaId).Length > 0, 420);
+            host.StepUntil(() => home.LastTalkCharaId != first, 420);
+            host.Step(150);
+            Capture(host, shots[3]);
+
+            ShellTestGame.Click(home._homeButtonView!.settingButton!);
+            host.StepUntil(() => home.SettingsWindow is { } w && w.windowView!.windowRootTr!.localScale.Y > 0.99f, 120);
+            host.Step(20);
+            Capture(host, shots[4]);
             ShellTestGame.Click(home.SettingsWindow!.windowView!.licenceButton!);
             host.Step(2);
-            Capture(host, shots[2]);
+            Capture(host, shots[5]);
         }
 
         Assert.All(shots, shot => Assert.True(File.Exists(shot), shot));
-        var image = Raylib.LoadImage(shots[0]);
+        var image = Raylib.LoadImage(shots[3]);
         try
         {
             // The header's orange bar across the top, the footer's cream bar across the bottom.
@@ -73,6 +96,37 @@ public sealed class HomeWindowTests : TestDevice
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    private static void SaveRoom(IEnumerable<string> charaIds) => Assert.True(PersistentDataStorageUtility.Save(HomeTestGame.Room(charaIds)));
+
+    private static void SignIn(EngineHost host)
+    {
+        GameStart.Start(host, "Setup");
+        TitlePresenter? title = null;
+        host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null }
+            && SceneChanger.Instance is { IsSceneLoading: false }, 600);
+        // The window host reads the real mouse, so the sign-in starts as the title's touch starts it.
+        var signIn = title!.TryLogInProcess();
+        host.StepUntil(() => signIn.IsCompleted && SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.SequenceEqual(["Home", "Common"]), 1200);
+    }
+
+    // Out to the kitchen and back: Home is built afresh from the stored room.
+    private static HomePresenter Reenter(EngineHost host, CommonPresenter common)
+    {
+        foreach (var tab in new[] { common._footerView!.m_CookButton!, common._footerView.m_HomeButton! })
+        {
+            ShellTestGame.Click(tab);
+            host.StepUntil(() => !common.IsBusy, 300);
+        }
+        return WaitForCharacters(host);
+    }
+
+    private static HomePresenter WaitForCharacters(EngineHost host)
+    {
+        var home = EngineObject.FindFirstActive<HomePresenter>()!;
+        host.StepUntil(() => home.HasFinishedInstantiateCharacters, 120);
+        return home;
     }
 
     private static void Capture(EngineHost host, string path)
