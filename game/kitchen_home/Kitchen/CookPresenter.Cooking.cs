@@ -47,11 +47,23 @@ public sealed partial class CookPresenter
         var dishId = MasterDataPresenter.Instance!.Recipe?.SearchRecipe(ids);
         if (!string.IsNullOrEmpty(dishId))
         {
+            // The front starts the purchase without waiting and turns an unexpected failure into onError,
+            // so the panel always comes down.
             connect.AcquireDish(dishId, () => OnDishBought(dishId, selection).Forget(), OnDishFailed, connect.Ctx);
             return;
         }
 
-        await connect.ConsumeItems(ids);
+        try
+        {
+            await connect.ConsumeItems(ids);
+        }
+        catch (Exception e)
+        {
+            Log.Error("Using up the foods failed unexpectedly; the kitchen stays as it was.", e);
+            panel.Hide();
+            _isCooking = false;
+            return;
+        }
         panel.Hide();
         await ToCookAnimation(selection);
     }
