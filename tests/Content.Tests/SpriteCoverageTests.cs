@@ -22,6 +22,20 @@ public sealed class SpriteCoverageTests
                 "Image/UI/Stage/Tutorial/slide_sky", "Image/UI/Stage/Tutorial/slide_sea", "Image/UI/Stage/Tutorial/slide_farm",
             ]
         },
+        {
+            "the stage character and its controls",
+            [
+                .. new[] { "fly_0", "fly_1", "upper", "punch_0", "punch_1", "get_food", "die" }.Select(n => "Image/InGame/Player/" + n),
+                .. new[] { "wind_up", "wind_down", "hud_plate", "distance_plate" }.Select(n => "Image/InGame/UI/" + n),
+            ]
+        },
+        {
+            "the sky stage",
+            [
+                .. new[] { "bg_0", "bg_1", "bg_2", "crow_glide_0", "crow_glide_1", "crow_attack_0", "crow_attack_1", "meteor", "coin" }.Select(n => "Image/InGame/Sky/" + n),
+                .. Enumerable.Range(0, 5).Select(i => "Image/InGame/Sky/tree_" + i),
+            ]
+        },
     };
 
     [Theory]

@@ -22,6 +22,8 @@ internal static class ArtGenerator
         .. TitleSprites.All(),
         .. StageSprites.All(),
         .. StageTutorialSlides.All(),
+        .. PlayerSprites.All(),
+        .. SkyStageSprites.All(),
         .. ScreenBackgrounds.All(),
         .. SettingsSprites.All(),
         .. CookAnimationSprites.All(),

@@ -8,6 +8,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Velto.Backend.SceneData;
 using Velto.SceneData;
+using Velto.Stages.SceneData;
 
 namespace Velto.Setup;
 
@@ -35,7 +36,7 @@ public static class GameStart
         yield return new CookSceneBuilder();
         yield return new CookAnimationSceneBuilder();
         yield return new CookResultSceneBuilder();
-        yield return new StageArrivalSceneBuilder(SceneNames.InGameSky, "Image/UI/Stage/stage_1");
+        yield return new InGameSkySceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSea, "Image/UI/Stage/stage_2");
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
     }
@@ -72,6 +73,7 @@ public static class GameStart
         }
         WindowTemplates.Register(host.Templates);
         IconTemplates.Register(host.Templates);
+        SkyTemplates.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }

@@ -1,5 +1,7 @@
 using Velto.Model.Master;
 using static Velto.Presenter.MasterDataPresenter;
+// The stages' food namespaces (Velto.Model.Food, ...) hide the master row's simple name here.
+using FoodRow = Velto.Model.Master.Food;
 
 namespace Velto.Model;
 
@@ -11,12 +13,12 @@ namespace Velto.Model;
 /// </summary>
 public sealed partial class FoodModel
 {
-    private static Func<string, Food?> _searchFood = _ => null;
+    private static Func<string, FoodRow?> _searchFood = _ => null;
 
     public string Id = null!;
     public int Count;
 
-    private Food? _master;
+    private FoodRow? _master;
 
     public FoodModel()
     {
@@ -39,10 +41,10 @@ public sealed partial class FoodModel
     public FlavorType Flavor => Master?.FlavorType ?? FlavorType.Sweet;
 
     // Only a found row is kept: the tables may load after the model was made.
-    private Food? Master => _master ??= Id is null ? null : _searchFood(Id);
+    private FoodRow? Master => _master ??= Id is null ? null : _searchFood(Id);
 
     /// <summary>Sets how a food id finds its master row (the start-up: the loaded foods table's search).</summary>
-    public static void ConfigureMasterLookup(Func<string, Food?> searchFood) =>
+    public static void ConfigureMasterLookup(Func<string, FoodRow?> searchFood) =>
         _searchFood = searchFood ?? throw new ArgumentNullException(nameof(searchFood));
 
     /// <summary>Food models are equal by id alone, so they serve as set members and keys by food.</summary>

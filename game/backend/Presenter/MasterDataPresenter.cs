@@ -3,6 +3,8 @@ using Common;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Velto.Model.Master;
+// The stages' food namespaces (Velto.Presenter.Food, ...) hide the master row's simple name here.
+using FoodRow = Velto.Model.Master.Food;
 
 namespace Velto.Presenter;
 
@@ -77,7 +79,7 @@ public sealed partial class MasterDataPresenter
     }
 
     /// <summary>A new list of the foods of the stage <paramref name="stageId"/>, in master order.</summary>
-    public List<Food> GetFoodsMasterByStageId(string stageId) =>
+    public List<FoodRow> GetFoodsMasterByStageId(string stageId) =>
         Foods?.Foods.FindAll(f => string.Equals(f.StageId, stageId, StringComparison.Ordinal)) ?? [];
 
     private static async Task Read<T>(string dataName, Action<T?> store) where T : class =>

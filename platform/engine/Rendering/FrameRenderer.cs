@@ -30,10 +30,26 @@ internal static class FrameRenderer
         var items = CollectUi(ui);
         PrepareGlyphs(backend, items);
         backend.BeginFrame(Color.black);
-        DrawWorld(context, backend);
         var draw = new UiDrawContext(backend, context.ScreenSize.Y);
+        DrawWorld(context, backend, () => DrawCanvases(ui, draw, items, backdrops: true));
+        DrawCanvases(ui, draw, items, backdrops: false);
+        backend.EndFrame(Screenshot.TakePending(context));
+    }
+
+    /// <summary>
+    /// A camera canvas with a negative sorting order is the world's backdrop: it draws over the camera's
+    /// background colour and under the sprites. Every other canvas draws over the world.
+    /// </summary>
+    private static bool IsBackdrop(Canvas canvas) => canvas.renderMode == RenderMode.ScreenSpaceCamera && canvas.sortingOrder < 0;
+
+    private static void DrawCanvases(UiSystem ui, UiDrawContext draw, List<(Canvas, List<UiItem>)> items, bool backdrops)
+    {
         foreach (var (canvas, graphics) in items)
         {
+            if (IsBackdrop(canvas) != backdrops)
+            {
+                continue;
+            }
             draw.Box = ui.LetterboxFor(canvas);
             foreach (var item in graphics)
             {
@@ -42,7 +58,6 @@ internal static class FrameRenderer
             }
             draw.Clip(null);
         }
-        backend.EndFrame(Screenshot.TakePending(context));
     }
 
     private static List<(Canvas, List<UiItem>)> CollectUi(UiSystem ui)
@@ -92,17 +107,19 @@ internal static class FrameRenderer
         }
     }
 
-    private static void DrawWorld(EngineContext context, IRenderBackend backend)
+    private static void DrawWorld(EngineContext context, IRenderBackend backend, Action drawBackdrops)
     {
         var camera = context.Ui.MainCamera;
         if (camera is null)
         {
+            drawBackdrops();
             return;
         }
         var box = context.Ui.ScreenLetterbox;
         var area = box.Area;
         var screenHeight = context.ScreenSize.Y;
         backend.FillRect(new Rect(area.x, screenHeight - area.yMax, area.width, area.height), camera.backgroundColor);
+        drawBackdrops();
         var sprites = context.Ui.Sprites.Where(s => s.sprite is not null && s.isActiveAndEnabled).ToArray();
         Array.Sort(sprites, SpriteOrder);
         var view = new WorldView(area.center, camera.transform.position, camera.PixelsPerUnit(box), screenHeight);

@@ -12,7 +12,10 @@ public enum RenderMode
     /// <summary>Over everything, in the letterboxed game area.</summary>
     ScreenSpaceOverlay,
 
-    /// <summary>In the game area as seen by a camera; drawn after the world like an overlay.</summary>
+    /// <summary>
+    /// In the game area as seen by a camera; drawn after the world like an overlay, except with a negative
+    /// sorting order, which makes it the world's backdrop: over the camera's colour, under the sprites.
+    /// </summary>
     ScreenSpaceCamera,
 }
 

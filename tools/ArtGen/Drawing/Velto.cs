@@ -9,6 +9,8 @@ internal enum VeltoPose
     Chop,
     Stir,
     Present,
+    Fly,
+    Punch,
 }
 
 /// <summary>
@@ -51,6 +53,8 @@ internal static class Velto
         VeltoPose.Chop => (150f, -60f),
         VeltoPose.Stir => (160f, -15f),
         VeltoPose.Present => (-150f, -30f),
+        VeltoPose.Fly => (-165f, -15f),
+        VeltoPose.Punch => (150f, 0f),
         _ => (140f, 40f),
     };
 
