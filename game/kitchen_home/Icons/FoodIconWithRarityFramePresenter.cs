@@ -4,6 +4,7 @@ using Engine.Particles;
 using Engine.Rendering;
 using Engine.Tweens;
 using Velto.Model.Master;
+using FoodRow = Velto.Model.Master.Food;
 using static Velto.Presenter.MasterDataPresenter;
 
 #pragma warning disable IDE1006, CA1051 // Scene-data field names as the icon templates set them.
@@ -65,7 +66,7 @@ public sealed class FoodIconWithRarityFramePresenter : BaseIconWithRarityFramePr
         return Food(masterId) is { } food && assets != null ? assets.LoadFoodIcon(food.ResourceKey) : null;
     }
 
-    private static Food? Food(string masterId)
+    private static FoodRow? Food(string masterId)
     {
         var masters = Masters;
         var table = masters == null ? null : masters.Foods;
