@@ -9,6 +9,7 @@ using Microsoft.Extensions.Logging;
 using Velto.Backend.SceneData;
 using Velto.SceneData;
 using Velto.Stages.SceneData;
+using Velto.Tutorials.SceneData;
 
 namespace Velto.Setup;
 
@@ -37,6 +38,7 @@ public static class GameStart
         yield return new CookAnimationSceneBuilder();
         yield return new CookResultSceneBuilder();
         yield return new InGameSkySceneBuilder();
+        yield return new TutorialInGameSceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSea, "Image/UI/Stage/stage_2");
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
     }
@@ -74,6 +76,7 @@ public static class GameStart
         WindowTemplates.Register(host.Templates);
         IconTemplates.Register(host.Templates);
         SkyTemplates.Register(host.Templates);
+        TutorialStageTemplates.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }

@@ -26,8 +26,14 @@ public static class TutorialSerifViewBuilder
     private static readonly Color Ink = Color.FromBytes(58, 36, 24);
     private static readonly Color Paper = Color.FromBytes(255, 244, 222);
 
-    /// <summary>Builds the dialogue under <paramref name="parent"/> (a scene root when none) and returns its view.</summary>
-    public static TutorialSerifView Build(Transform? parent, string? doneLabel = null)
+    /// <summary>The veil over the screen while a covering dialogue shows: the screen stays visible behind it.</summary>
+    public static readonly Color Veil = new(0.12f, 0.08f, 0.05f, 0.28f);
+
+    /// <summary>
+    /// Builds the dialogue under <paramref name="parent"/> (a scene root when none) and returns its view. A
+    /// dialogue that covers the screen takes every touch, so the screen's own controls wait for its lines.
+    /// </summary>
+    public static TutorialSerifView Build(Transform? parent, string? doneLabel = null, bool coversScreen = false)
     {
         var canvas = UiFactory.Canvas("TutorialSerifCanvas", SortingOrder);
         if (parent != null)
@@ -35,6 +41,10 @@ public static class TutorialSerifViewBuilder
             canvas.transform.SetParent(parent, worldPositionStays: false);
         }
         var root = canvas.transform;
+        if (coversScreen)
+        {
+            UiFactory.FullScreenImage("Veil", root, string.Empty, Veil);
+        }
         var guide = UiFactory.Image("Guide", root, BoxPosition + new Vector2(-330, 330), new Vector2(340, 340), "Image/UI/Title/chara", Color.white);
         guide.raycastTarget = false;
         var box = UiFactory.Image("SerifBox", root, BoxPosition, BoxSize, "Image/UI/Tutorial/serif_box", Paper);

@@ -70,7 +70,7 @@ public sealed partial class InGameSkySceneBuilder : GameSceneBuilder
         presenter.errorWindowTr = errorLayer;
     }
 
-    private static InGameBgView BuildBackground()
+    internal static InGameBgView BuildBackground()
     {
         var canvas = UiFactory.Canvas("SkyBackdrop", BackdropSortingOrder);
         canvas.renderMode = RenderMode.ScreenSpaceCamera;
