@@ -39,6 +39,8 @@ public static class GameStart
         yield return new CookResultSceneBuilder();
         yield return new InGameSkySceneBuilder();
         yield return new TutorialInGameSceneBuilder();
+        yield return new ShopSceneBuilder();
+        yield return new BookSceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSea, "Image/UI/Stage/stage_2");
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
     }
@@ -77,6 +79,7 @@ public static class GameStart
         IconTemplates.Register(host.Templates);
         SkyTemplates.Register(host.Templates);
         TutorialStageTemplates.Register(host.Templates);
+        PageDotTemplate.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }
