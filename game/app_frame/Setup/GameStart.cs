@@ -79,6 +79,8 @@ public static class GameStart
         IconTemplates.Register(host.Templates);
         SkyTemplates.Register(host.Templates);
         TutorialStageTemplates.Register(host.Templates);
+        TutorialHomeTemplate.Register(host.Templates);
+        ScreenTutorialTemplates.Register(host.Templates);
         PageDotTemplate.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();

@@ -35,6 +35,23 @@ public static class TutorialSerifViewBuilder
     /// </summary>
     public static TutorialSerifView Build(Transform? parent, string? doneLabel = null, bool coversScreen = false)
     {
+        var (canvas, line) = BuildDialogue(parent, coversScreen);
+        var root = canvas.transform;
+        var view = canvas.gameObject.AddComponent<TutorialSerifView>();
+        view.serifTextView = line;
+        view.serifSe = EngineResources.Load<Engine.Audio.AudioClip>(VoicePath);
+        view.canvas = canvas;
+        if (doneLabel is not null)
+        {
+            view.doneButton = CommonButtonFactory.Create("DoneButton", root, BoxPosition + new Vector2(0, -330), doneLabel, CommonButton.ButtonType.OK, CommonButtonFactory.Look.Orange);
+            view.doneButton.gameObject.SetActive(false);
+        }
+        return view;
+    }
+
+    /// <summary>The dialogue's canvas with the veil (when it covers the screen), the guide, the box and its text box.</summary>
+    public static (Canvas Canvas, CommonText Line) BuildDialogue(Transform? parent, bool coversScreen)
+    {
         var canvas = UiFactory.Canvas("TutorialSerifCanvas", SortingOrder);
         if (parent != null)
         {
@@ -54,16 +71,6 @@ public static class TutorialSerifViewBuilder
         line.rectTransform.SetOffsets(new Vector2(70, 60), new Vector2(-70, -60));
         line.alignment = TextAnchor.MiddleLeft;
         line.lineSpacing = 1.3f;
-
-        var view = canvas.gameObject.AddComponent<TutorialSerifView>();
-        view.serifTextView = line.gameObject.AddComponent<CommonText>();
-        view.serifSe = EngineResources.Load<Engine.Audio.AudioClip>(VoicePath);
-        view.canvas = canvas;
-        if (doneLabel is not null)
-        {
-            view.doneButton = CommonButtonFactory.Create("DoneButton", root, BoxPosition + new Vector2(0, -330), doneLabel, CommonButton.ButtonType.OK, CommonButtonFactory.Look.Orange);
-            view.doneButton.gameObject.SetActive(false);
-        }
-        return view;
+        return (canvas, line.gameObject.AddComponent<CommonText>());
     }
 }

@@ -3,6 +3,7 @@ using Common.Scene;
 using Engine.Hosting;
 using Engine.Objects;
 using Engine.Rendering;
+using Engine.Storage;
 using Engine.Tests.Support;
 using Game.Tests.AppFrame.Shell;
 using Game.Tests.Support;
@@ -102,6 +103,8 @@ public sealed class HomeWindowTests : TestDevice
 
     private static void SignIn(EngineHost host)
     {
+        // A player past the first-play tutorial: Home shows without it.
+        Preferences.SetInt(TutorialPresenter.PREFERENCE_KEY, (int)TutorialPresenter.TutorialProgress.Finish);
         GameStart.Start(host, "Setup");
         TitlePresenter? title = null;
         host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null }

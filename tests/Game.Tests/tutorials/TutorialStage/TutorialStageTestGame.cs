@@ -20,7 +20,7 @@ internal sealed class TutorialStageTestGame : IDisposable
 
     public TutorialStageTestGame()
     {
-        Title = new TitleTestGame(_device);
+        Title = new TitleTestGame(_device, firstPlayTutorial: true);
         Title.SignInToHome();
         Title.Game.ChangeTo<TutorialInGameScene>();
         BindPresenter();
