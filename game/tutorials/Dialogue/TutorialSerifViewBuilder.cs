@@ -23,6 +23,9 @@ public static class TutorialSerifViewBuilder
     public static readonly Vector2 BoxPosition = new(0, -620);
     public static readonly Vector2 BoxSize = new(1040, 400);
 
+    /// <summary>The done button sits on the box's upper right edge, clear of the buttons a screen keeps at its bottom.</summary>
+    public static readonly Vector2 DoneButtonPosition = BoxPosition + new Vector2(300, 250);
+
     private static readonly Color Ink = Color.FromBytes(58, 36, 24);
     private static readonly Color Paper = Color.FromBytes(255, 244, 222);
 
@@ -43,7 +46,7 @@ public static class TutorialSerifViewBuilder
         view.canvas = canvas;
         if (doneLabel is not null)
         {
-            view.doneButton = CommonButtonFactory.Create("DoneButton", root, BoxPosition + new Vector2(0, -330), doneLabel, CommonButton.ButtonType.OK, CommonButtonFactory.Look.Orange);
+            view.doneButton = CommonButtonFactory.Create("DoneButton", root, DoneButtonPosition, doneLabel, CommonButton.ButtonType.OK, CommonButtonFactory.Look.Orange);
             view.doneButton.gameObject.SetActive(false);
         }
         return view;

@@ -130,6 +130,9 @@ public sealed partial class TutorialInGamePresenter : BasePresenter, IGetFood
         }
     }
 
+    /// <summary>However the stage is left, the game clock runs on the next screen.</summary>
+    protected override void OnDestroy() => Engine.Timing.Time.timeScale = 1;
+
     private static InvalidOperationException MissingBinding(string type) =>
         new($"The \"TutorialInGame\" scene names TutorialInGameInstaller, which binds the stage's {type}.");
 

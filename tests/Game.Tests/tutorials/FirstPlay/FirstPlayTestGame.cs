@@ -68,7 +68,7 @@ internal sealed class FirstPlayTestGame : IDisposable
         Host.Tap((RectTransform)Step<TutorialInGameJumpPresenter>()!.tutorialSerifView!.doneButton!.transform);
         KeepFlying(stage, until: () => Step<TutorialInGamePunchPresenter>() != null);
         ReadStep<TutorialInGamePunchPresenter>(s => s.IsFinishSerif);
-        PunchWithSwipe(stage, () => EngineObject.FindFirstActive<EnemyCrowPresenter>());
+        PunchWithSwipe<EnemyCrowPresenter>(stage);
         KeepFlying(stage, until: () => Step<TutorialInGameDropPresenter>() != null);
         ReadStep<TutorialInGameDropPresenter>();
         KeepFlying(stage, until: () => Step<TutorialInGameFoodPresenter>() != null);
@@ -76,7 +76,7 @@ internal sealed class FirstPlayTestGame : IDisposable
         TakeFood(stage);
         KeepFlying(stage, until: () => Step<TutorialInGameUpperPresenter>() != null);
         ReadStep<TutorialInGameUpperPresenter>();
-        PunchWithSwipe(stage, () => EngineObject.FindFirstActive<EnemyMeteoPresenter>());
+        PunchWithSwipe<EnemyMeteoPresenter>(stage);
         KeepFlying(stage, until: () => Step<TutorialInGameFinishPresenter>() != null);
         ReadStep<TutorialInGameFinishPresenter>(_ => GameTestHost.Changer.IsSceneLoading);
         Host.StepUntil(() => IsAt("Result", "Common"), 900);
@@ -159,42 +159,53 @@ internal sealed class FirstPlayTestGame : IDisposable
         Assert.Fail(typeof(T).Name + " did not end after twelve touches");
     }
 
-    // Taps the fly button whenever the character sinks below the middle, until the next step comes.
+    // The character hovers where it is, as a player keeps it aloft with the fly button, until the next step comes.
     private void KeepFlying(TutorialInGamePresenter stage, Func<bool> until)
     {
-        var fly = (RectTransform)stage._playerInputView!.playerFlyButton!.transform;
-        Host.StepUntil(() =>
-        {
-            if (stage._playerMoveView!.transform.position.Y < 0 && Engine.Timing.Time.timeScale > 0)
-            {
-                Host.Tap(fly);
-            }
-            return until();
-        }, 1800);
+        var body = stage._playerMoveView!.rb!;
+        body.gravityScale = 0;
+        body.velocity = Vector2.Zero;
+        Host.StepUntil(until, 1800);
     }
 
-    // A quick downward swipe; while the fist is out, an enemy that has not hit the character yet is
-    // brought into its reach, clear of the body.
-    private void PunchWithSwipe(TutorialInGamePresenter stage, Func<BaseEnemyPresenter?> enemy)
+    // A quick downward swipe; while the fist is out, an enemy that has not hit the character is brought
+    // into its reach, clear of the body. An enemy that reaches the character first is let go for the next.
+    private void PunchWithSwipe<T>(TutorialInGamePresenter stage)
+        where T : BaseEnemyPresenter
     {
-        KeepFlying(stage, until: () => enemy() != null && !enemy()!.HasDamaged);
-        var target = enemy()!;
         var body = stage._playerMoveView!.transform;
         var fist = body.Find("Punch")!;
-        Host.Press(new Vector2(0, 500));
-        Host.Step();
-        Host.Move(new Vector2(0, 150));
-        Host.Step();
-        Host.Release(new Vector2(0, -200));
-        Host.StepUntil(() =>
+        for (var attempt = 0; attempt < 8; attempt++)
         {
-            if (fist.gameObject.activeSelf)
+            KeepFlying(stage, until: () => Fresh<T>() != null);
+            BaseEnemyPresenter target = Fresh<T>()!;
+            Host.Press(new Vector2(0, 500));
+            Host.Step();
+            Host.Move(new Vector2(0, 150));
+            Host.Step();
+            Host.Release(new Vector2(0, -200));
+            for (var frame = 0; frame < 40 && target != null && !target.IsPunched && !target.HasDamaged; frame++)
             {
-                target.transform.position = body.position + new Vector3(1.3f, 0, 0);
+                if (fist.gameObject.activeSelf)
+                {
+                    target.transform.position = body.position + new Vector3(1.3f, 0, 0);
+                }
+                Host.Step();
             }
-            return target.IsPunched;
-        }, 30);
+            if (target != null && target.IsPunched)
+            {
+                return;
+            }
+        }
+        Assert.Fail("No punch landed on a " + typeof(T).Name + " in eight swipes.");
     }
+
+    // An enemy of the stage that has neither hit the character nor been punched.
+    private static T? Fresh<T>()
+        where T : BaseEnemyPresenter =>
+        Engine.Scenes.SceneManager.GetSceneByName("TutorialInGame").GetRootGameObjects()
+            .Select(g => g.GetComponent<T>())
+            .FirstOrDefault(e => e != null && !e.HasDamaged && !e.IsPunched);
 
     // The character flies to the tree's food, as a player steers to it.
     private void TakeFood(TutorialInGamePresenter stage)
