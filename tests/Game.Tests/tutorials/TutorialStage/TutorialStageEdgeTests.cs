@@ -88,7 +88,8 @@ public sealed class TutorialStageEdgeTests
         Assert.Equal(SkipPhase.Crow, game.Presenter.ArmedSkipPhase);
         game.TapSkip();
         Assert.False(game.Skip.IsInteractable);
-        game.HoldAloft();
+        // High above the trees: the food is passed by the skip alone.
+        game.HoldAloft(3.5f);
         game.ReadLines<TutorialInGameDropPresenter>();
         Assert.Equal(SkipPhase.Food, game.Presenter.ArmedSkipPhase);
         game.TapSkip();

@@ -55,7 +55,8 @@ public sealed class TutorialStageScriptTests
         game.ReadLines<TutorialInGameDropPresenter>();
         game.Host.Step();
         Assert.NotNull(Tree);
-        game.HoldAloft();
+        // High above the trees, so no food is brushed in passing before the test picks one.
+        game.HoldAloft(3.5f);
         game.StepSeconds(FoodStepDelaySeconds);
         game.ReadLines<TutorialInGameFoodPresenter>();
 

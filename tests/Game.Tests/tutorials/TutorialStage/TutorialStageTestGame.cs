@@ -99,12 +99,17 @@ internal sealed class TutorialStageTestGame : IDisposable
     /// <summary>Taps the skip button as the player would.</summary>
     public void TapSkip() => Host.Tap((Engine.Objects.RectTransform)Skip.skipButton!.transform);
 
-    /// <summary>Holds the character in the air, so a long wait does not end in the fall step.</summary>
-    public void HoldAloft()
+    /// <summary>Holds the character in the air (at <paramref name="y"/> when given), so a long wait does not end in the fall step.</summary>
+    public void HoldAloft(float? y = null)
     {
         var body = Presenter._playerMoveView!.rb!;
         body.gravityScale = 0;
         body.velocity = Vector2.Zero;
+        if (y is { } height)
+        {
+            var at = Presenter._playerMoveView.transform.position;
+            Presenter._playerMoveView.transform.position = at with { Y = height };
+        }
     }
 
     public void StepSeconds(double seconds) => Host.Step((int)Math.Round(seconds * 60));
