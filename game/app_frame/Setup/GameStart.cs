@@ -8,6 +8,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Velto.SceneData;
 using Velto.Stages.SceneData;
+using Velto.Tutorials.SceneData;
 
 namespace Velto.Setup;
 
@@ -44,6 +45,7 @@ public static class GameStart
         yield return new AlbumSceneBuilder();
         yield return new FontFailedSceneBuilder();
         yield return new InGameFarmSceneBuilder();
+        yield return new TutorialInGameSceneBuilder();
     }
 
     /// <summary>
@@ -84,6 +86,9 @@ public static class GameStart
         OwnedItemSceneBuilder.Register(host.Templates);
         RecipeBookSceneBuilder.Register(host.Templates);
         FarmTemplates.Register(host.Templates);
+        TutorialStageTemplates.Register(host.Templates);
+        TutorialHomeTemplate.Register(host.Templates);
+        ScreenTutorialTemplates.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }

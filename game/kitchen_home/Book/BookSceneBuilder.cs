@@ -7,6 +7,7 @@ using Engine.Rendering;
 using Engine.Resources;
 using Engine.UI;
 using Velto.Presenter;
+using Velto.Tutorials.SceneData;
 using Velto.View;
 
 namespace Velto.SceneData;
@@ -43,6 +44,8 @@ public sealed class BookSceneBuilder : GameSceneBuilder
         presenter.canvasTr = UiFactory.Canvas("BookWindowCanvas", CommonSceneBuilder.WindowSortingOrder).transform;
         presenter._bookDishDetailView = Zoom(UiFactory.Canvas("BookZoomCanvas", CommonSceneBuilder.WindowSortingOrder + 1).transform);
         presenter.bgm = Resources.Load<AudioClip>("Audio/BGM/book_bgm");
+        presenter.tutorialTemplate = Resources.Load<Template>(ScreenTutorialTemplates.BookPath);
+        presenter.tutorialFinishTemplate = Resources.Load<Template>(ScreenTutorialTemplates.BookFinishPath);
     }
 
     private static BookCharaSlotView Slots(Transform root)

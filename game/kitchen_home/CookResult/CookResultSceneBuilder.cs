@@ -8,6 +8,7 @@ using Engine.Rendering;
 using Engine.Resources;
 using Engine.UI;
 using Velto.Presenter;
+using Velto.Tutorials.SceneData;
 using Velto.View;
 
 namespace Velto.SceneData;
@@ -69,6 +70,7 @@ public sealed class CookResultSceneBuilder : GameSceneBuilder
         presenter.dishIconPresenter = dishIcon;
         presenter._dishView = dishView;
         presenter._resultView = resultView;
+        presenter.tutorialTemplate = Resources.Load<Template>(ScreenTutorialTemplates.CookResultPath);
         presenter.successLetterSprites = LetterSprites("success_");
         presenter.failedLetterSprites = LetterSprites("failed_");
     }

@@ -22,16 +22,27 @@ public sealed partial class HomePresenter
         _ => TutorialProgress.HomeToInGame,
     };
 
+    /// <summary>The home tutorial over the screen while the tutorial runs, else none.</summary>
+    public TutorialHomePresenter? HomeTutorial { get; private set; }
+
     /// <summary>
     /// Reads the stored progress and, unless the tutorial is finished, stores back where the home tutorial
-    /// picks up, keeping it in <see cref="HomeTutorialProgress"/>; this screen creates no tutorial object.
+    /// picks up, keeping it in <see cref="HomeTutorialProgress"/>, and puts the home tutorial over the screen.
     /// </summary>
     private void CheckTutorial()
     {
         HomeTutorialProgress = NormaliseTutorialProgress(TutorialProgressStore.Load());
-        if (HomeTutorialProgress is { } progress)
+        if (HomeTutorialProgress is not { } progress)
         {
-            TutorialProgressStore.Save(progress);
+            return;
         }
+        TutorialProgressStore.Save(progress);
+        if (tutorialTemplate is null)
+        {
+            throw new InvalidOperationException("The home scene sets the home tutorial's template (HomePresenter.tutorialTemplate).");
+        }
+        var tutorial = Instantiate(tutorialTemplate, transform).AddComponent<TutorialHomePresenter>();
+        tutorial.TutorialProgress = progress;
+        HomeTutorial = tutorial;
     }
 }

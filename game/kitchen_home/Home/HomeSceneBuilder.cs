@@ -8,6 +8,7 @@ using Engine.Rendering;
 using Engine.Resources;
 using Engine.UI;
 using Velto.Presenter;
+using Velto.Tutorials.SceneData;
 using Velto.View;
 
 namespace Velto.SceneData;
@@ -73,6 +74,7 @@ public sealed class HomeSceneBuilder : GameSceneBuilder
         presenter.windowCanvasRootTr = windows;
         presenter.defaultBg = Resources.Load<Sprite>(DefaultBgPath);
         presenter.defaultBgm = Resources.Load<AudioClip>(DefaultBgmPath);
+        presenter.tutorialTemplate = Resources.Load<Template>(TutorialHomeTemplate.Path);
     }
 
     private static HomeButtonView BuildButtons(GameObject owner, Transform controls)

@@ -4,9 +4,9 @@ using Engine.Particles;
 using Engine.Rendering;
 using Engine.Tweens;
 using Velto.Model.Master;
-using static Velto.Presenter.MasterDataPresenter;
 // The stages' food namespaces (Velto.Presenter.Food, ...) hide the master row's simple name here.
 using FoodRow = Velto.Model.Master.Food;
+using static Velto.Presenter.MasterDataPresenter;
 
 #pragma warning disable IDE1006, CA1051 // Scene-data field names as the icon templates set them.
 

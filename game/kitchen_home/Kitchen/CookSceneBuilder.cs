@@ -7,6 +7,7 @@ using Engine.Rendering;
 using Engine.Resources;
 using Engine.UI;
 using Velto.Presenter;
+using Velto.Tutorials.SceneData;
 using Velto.View;
 
 namespace Velto.SceneData;
@@ -52,6 +53,7 @@ public sealed partial class CookSceneBuilder : GameSceneBuilder
         presenter._helpView = HelpSlide(root);
         presenter.foodIconWithRarityFrameTemplate = Resources.Load<Template>(IconTemplates.FoodIconWithRarityFrame);
         presenter.bgm = Resources.Load<AudioClip>("Audio/BGM/cook_bgm");
+        presenter.tutorialTemplate = Resources.Load<Template>(ScreenTutorialTemplates.CookPath);
     }
 
     private static CookBgView HintBoard(Transform root)

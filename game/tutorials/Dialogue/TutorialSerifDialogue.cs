@@ -19,20 +19,51 @@ public static class TutorialSerifDialogue
     /// </summary>
     public static void Bind(TutorialHomeSerifModel model, TutorialSerifView view, Action onEnd, Component owner)
     {
+        if (view == null)
+        {
+            throw new InvalidOperationException("A tutorial dialogue needs its view: the piece's template sets its TutorialSerifView.");
+        }
+        BindTouches(view.ScreenTouchObservable, model, owner);
+        BindLines(model, view.SetSerifText, onEnd, owner);
+    }
+
+    /// <summary>The home tutorial's binding: the lines first, then the touches.</summary>
+    public static void Bind(TutorialHomeSerifModel model, TutorialHomeView view, Action onEnd, Component owner)
+    {
+        if (view == null)
+        {
+            throw new InvalidOperationException("The home tutorial needs its view: the tutorial's template carries a TutorialHomeView.");
+        }
+        BindLines(model, view.SetSerifText, onEnd, owner);
+        BindTouches(view.ScreenTouchObservable, model, owner);
+    }
+
+    private static void BindTouches(Observable<Unit> touches, TutorialHomeSerifModel model, Component owner)
+    {
+        RequireOwner(owner);
+        touches.Subscribe(_ => model.NextSerif()).AddTo(owner);
+    }
+
+    private static void BindLines(TutorialHomeSerifModel model, Action<string> type, Action onEnd, Component owner)
+    {
         ArgumentNullException.ThrowIfNull(model);
         ArgumentNullException.ThrowIfNull(onEnd);
-        if (view == null || owner == null)
-        {
-            throw new InvalidOperationException("A tutorial dialogue needs its view and the piece that owns it: the piece's template sets its TutorialSerifView.");
-        }
-        view.ScreenTouchObservable.Subscribe(_ => model.NextSerif()).AddTo(owner);
+        RequireOwner(owner);
         model.BehaviorObservable
             .Where(m => m is not null && !m.IsEndOfSerif)
-            .Subscribe(m => view.SetSerifText(m!.Serif!))
+            .Subscribe(m => type(m!.Serif!))
             .AddTo(owner);
         model.BehaviorObservable
             .Where(m => m is not null && m.IsEndOfSerif)
             .Subscribe(_ => onEnd())
             .AddTo(owner);
+    }
+
+    private static void RequireOwner(Component owner)
+    {
+        if (owner == null)
+        {
+            throw new InvalidOperationException("A tutorial dialogue is bound for the lifetime of the piece that owns it.");
+        }
     }
 }

@@ -1,13 +1,10 @@
 using Common.UI;
 using Engine.Audio;
-using Engine.Input;
 using Engine.Objects;
-using Engine.Tweens;
 using Engine.UI;
 using R3;
 using Velto.Common;
 using Velto.Presenter;
-using EngineInput = Engine.Input.Input;
 
 #pragma warning disable IDE1006, CA1051 // Scene-data field names as the dialogue templates set them.
 
@@ -32,19 +29,16 @@ public sealed class TutorialSerifView : Behaviour
     /// <summary>The canvas that carries the dialogue (scene data).</summary>
     public Canvas? canvas;
 
-    private bool _isShowingSerif;
-    private Tween? _typing;
+    private readonly SerifTyping _typing = new();
 
     /// <summary>True while a line is being typed.</summary>
-    public bool IsShowingSerif => _isShowingSerif;
+    public bool IsShowingSerif => _typing.IsTyping;
 
     /// <summary>
     /// Once per frame in which no line is being typed and the first finger has just gone down. It reads
     /// the touches themselves, not the UI's events, so a touch anywhere counts, over buttons too.
     /// </summary>
-    public Observable<Unit> ScreenTouchObservable => Observable.EveryUpdate()
-        .Where(_ => !_isShowingSerif && EngineInput.touchCount > 0 && EngineInput.GetTouch(0).phase == TouchPhase.Began)
-        .Select(_ => Unit.Default);
+    public Observable<Unit> ScreenTouchObservable => _typing.TouchesAfterTyping;
 
     /// <summary>The done button's clicks; a stream that ends at once when the view has no button.</summary>
     public Observable<Unit> DoneButtonObservable =>
@@ -58,21 +52,7 @@ public sealed class TutorialSerifView : Behaviour
         {
             throw new InvalidOperationException($"The dialogue '{gameObject.name}' has no text box: its template sets {nameof(serifTextView)}.");
         }
-        // A line set while another is typed replaces it; only one voice and one typing run at a time.
-        if (_typing is not null)
-        {
-            _typing.Kill();
-        }
-        serifTextView.text = string.Empty;
-        var audio = AudioPresenter.Instance;
-        if (audio != null)
-        {
-            audio.SpeakVoice(serifSe, true);
-        }
-        _isShowingSerif = true;
-        _typing = SpeakTextEx.CreateSpeakSequence(serifTextView, serif)
-            .SetUnscaled()
-            .OnComplete(EndTyping);
+        _typing.Type(serifTextView!, serifSe, serif, unscaled: true);
     }
 
     /// <summary>Shows the done button, clickable or not.</summary>
@@ -105,22 +85,5 @@ public sealed class TutorialSerifView : Behaviour
     }
 
     /// <summary>A dialogue removed halfway through a line takes its voice with it.</summary>
-    protected override void OnDestroy()
-    {
-        if (_isShowingSerif)
-        {
-            EndTyping();
-        }
-    }
-
-    private void EndTyping()
-    {
-        _typing = null;
-        _isShowingSerif = false;
-        var audio = AudioPresenter.Instance;
-        if (audio != null)
-        {
-            audio.StopSpeakVoice();
-        }
-    }
+    protected override void OnDestroy() => _typing.StopIfTyping();
 }

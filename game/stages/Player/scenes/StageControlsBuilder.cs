@@ -23,6 +23,9 @@ public static class StageControlsBuilder
     /// <summary>The fly button's side, a thumb's comfortable target.</summary>
     public static readonly Vector2 FlyButtonSize = new(380, 380);
 
+    /// <summary>The fly button's centre above the bottom edge's middle.</summary>
+    public static readonly Vector2 FlyButtonPosition = new(0, 240);
+
     private static readonly Vector2 HeartSize = new(120, 120);
 
     /// <summary>Three hearts on their plate at the top left; the full hearts are the life view's icons.</summary>
@@ -49,7 +52,7 @@ public static class StageControlsBuilder
     public static PlayerInputView BuildFlyButton(Transform canvas)
     {
         var windUp = Resources.Load<Sprite>(Folder + "wind_up");
-        var image = UiFactory.Image("FlyButton", canvas, new Vector2(0, 240), FlyButtonSize, Folder + "wind_up", Color.FromBytes(142, 209, 242));
+        var image = UiFactory.Image("FlyButton", canvas, FlyButtonPosition, FlyButtonSize, Folder + "wind_up", Color.FromBytes(142, 209, 242));
         image.rectTransform.anchorMin = image.rectTransform.anchorMax = new Vector2(0.5f, 0);
         var button = image.gameObject.AddComponent<CommonButton>();
         // The jump has its own sound; a click sound on top of it would blur it.

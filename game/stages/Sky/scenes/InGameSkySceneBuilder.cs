@@ -65,7 +65,7 @@ public sealed partial class InGameSkySceneBuilder : GameSceneBuilder
         presenter.errorWindowTr = errorLayer;
     }
 
-    private static InGameBgView BuildBackground()
+    internal static InGameBgView BuildBackground()
     {
         var canvas = UiFactory.Canvas("SkyBackdrop", StageLayers.Backdrop);
         canvas.renderMode = RenderMode.ScreenSpaceCamera;

@@ -93,7 +93,8 @@ public sealed class DamagedLocalFilesTests : IDisposable, IClassFixture<DamagedL
             using (ReadOnly(data))
             {
                 Assert.Null(LocalDataCheck.Run(GameStart.Prepare(GameTestHost.OptionsFor(device))));
-                using var title = new TitleTestGame(device);
+                // The sign-in fails before Home, so no tutorial preset is written into the read-only folder.
+                using var title = new TitleTestGame(device, firstPlayTutorial: true);
                 title.TouchScreen();
                 title.StepUntil(() => title.IsErrorWindowOpen);
                 Assert.True(title.Game.Host.Logs.Contains($"Saving {nameof(UserAccountModel)} failed (UnauthorizedAccessException: Access to the path '{data}", LogLevel.Error),

@@ -1,6 +1,7 @@
 using Backend;
 using Engine.Objects;
 using Engine.Scenes;
+using Engine.Storage;
 using Engine.UI;
 using Game.Tests.Support;
 using Velto.Connection;
@@ -15,10 +16,19 @@ internal sealed class TitleTestGame : IDisposable
 {
     private readonly List<string> _shownTexts = [];
 
-    public TitleTestGame(string device, BackendSettings? backend = null, Action<SceneRegistry>? arrange = null)
+    /// <summary>
+    /// The game at its title on <paramref name="device"/>. A device without a stored tutorial progress is a
+    /// player past the first-play tutorial unless <paramref name="firstPlayTutorial"/>, so that Home opens
+    /// without the tutorial over it.
+    /// </summary>
+    public TitleTestGame(string device, BackendSettings? backend = null, Action<SceneRegistry>? arrange = null, bool firstPlayTutorial = false)
     {
         Backend = backend ?? new BackendSettings { LatencyFrames = 1 };
         Game = GameTestHost.AtTitle(arrange, device, Backend);
+        if (!firstPlayTutorial && !Preferences.HasKey(TutorialPresenter.PREFERENCE_KEY))
+        {
+            Preferences.SetInt(TutorialPresenter.PREFERENCE_KEY, (int)TutorialPresenter.TutorialProgress.Finish);
+        }
         Presenter = EngineObject.FindFirstActive<TitlePresenter>()!;
         View = Presenter._titleView!;
         // The blink starts once the presenter has bound: from then on a touch signs in.

@@ -177,6 +177,7 @@ public sealed class BookScreenTests
         var footer = EngineObject.FindFirstActive<CommonPresenter>()!.footerCanvasGroup!;
         Assert.True(book.Presenter.IsTutorial);
         Assert.False(footer.interactable);
+        Game.Tests.Tutorials.TutorialTouches.ReadPiece<TutorialBookPresenter>(book.Host);
 
         // Closing without a placement keeps the lesson going.
         book.TapDish(Pudding);

@@ -32,7 +32,7 @@ public sealed class HomePreloadTests : TestDevice
     [Fact]
     public void Without_a_stored_progress_home_reads_a_new_player_and_stores_it()
     {
-        using var home = new HomeTestGame(Device);
+        using var home = new HomeTestGame(Device, firstPlayTutorial: true);
         Assert.Equal(TutorialProgress.HomeToInGame, home.Presenter.HomeTutorialProgress);
         Assert.Equal(0, Preferences.GetInt(PREFERENCE_KEY, -100));
     }

@@ -15,9 +15,9 @@ internal sealed class HomeTestGame : IDisposable
     /// <summary>Three characters with no special chat between them, so all three take turns talking.</summary>
     public static readonly string[] ThreeTalkers = ["chara_pururu", "chara_tomapo", "chara_shuwarin"];
 
-    public HomeTestGame(string device, HomeAssetsModel? room = null, BackendSettings? backend = null, Action? beforeSignIn = null)
+    public HomeTestGame(string device, HomeAssetsModel? room = null, BackendSettings? backend = null, Action? beforeSignIn = null, bool firstPlayTutorial = false)
     {
-        Title = new TitleTestGame(device, backend);
+        Title = new TitleTestGame(device, backend, firstPlayTutorial: firstPlayTutorial);
         if (room is not null)
         {
             Assert.True(PersistentDataStorageUtility.Save(room));

@@ -3,6 +3,7 @@ using Common.Scene;
 using Engine.Hosting;
 using Engine.Objects;
 using Engine.Rendering;
+using Engine.Storage;
 using Engine.Tests.Support;
 using Game.Tests.AppFrame.Shell;
 using Game.Tests.Support;
@@ -102,6 +103,8 @@ public sealed class HomeWindowTests : TestDevice
 
     internal static void SignIn(EngineHost host)
     {
+        // A player past the first-play tutorial: Home shows without it.
+        Preferences.SetInt(TutorialPresenter.PREFERENCE_KEY, (int)TutorialPresenter.TutorialProgress.Finish);
         GameStart.Start(host, "Setup");
         host.StepUntil(() => GameTestHost.ReadyTitle() != null, 600);
         // The window host reads the real mouse, so the sign-in starts as the title's touch starts it.

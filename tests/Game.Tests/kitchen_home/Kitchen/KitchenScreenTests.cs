@@ -94,6 +94,7 @@ public sealed class KitchenScreenTests : IDisposable
     {
         TutorialProgressStore.Save(TutorialProgress.ChooseFood);
         _kitchen.OpenKitchen();
+        Tutorials.TutorialTouches.ReadPiece<TutorialCookPresenter>(_kitchen.Game.Host);
         _kitchen.TapFood("farm_round_tomato");
         _kitchen.TapFood("farm_potato");
         Assert.False(Footer.interactable);

@@ -3,6 +3,7 @@ using Common.Scene;
 using Engine.Hosting;
 using Engine.Objects;
 using Engine.Rendering;
+using Engine.Storage;
 using Engine.Tests.Support;
 using Engine.UI;
 using Game.Tests.Support;
@@ -31,6 +32,8 @@ public sealed class StageSelectWindowTests : IDisposable
         using (var host = EngineHost.CreateWindow(options))
         {
             GameStart.Install(host);
+            // A player past the first-play tutorial: Home shows without it.
+            Preferences.SetInt(TutorialPresenter.PREFERENCE_KEY, (int)TutorialPresenter.TutorialProgress.Finish);
             GameStart.Start(host, "Setup");
             TitlePresenter? title = null;
             host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) != null && title._titleView != null
