@@ -76,6 +76,9 @@ public sealed partial class EngineHost : IDisposable
 
     internal EngineContext Context { get; }
 
+    /// <summary>The drawing backend of the platform (benchmarks read its counters).</summary>
+    internal Rendering.IRenderBackend Renderer => _platform.Renderer;
+
     /// <summary>True for the headless host.</summary>
     public bool IsHeadless { get; }
 

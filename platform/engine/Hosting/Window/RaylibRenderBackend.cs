@@ -12,14 +12,21 @@ internal sealed class RaylibRenderBackend : IRenderBackend
 
     public bool DrawsPixels => true;
 
+    /// <summary>Draw calls and the end of drawing of the last frame.</summary>
+    public DrawCallCounter Counter { get; } = new();
+
     public void BeginFrame(Engine.Rendering.Color bars)
     {
+        Counter.BeginFrame();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(bars.ToNative());
     }
 
-    public void FillRect(Engine.Rendering.Rect area, Engine.Rendering.Color color) =>
+    public void FillRect(Engine.Rendering.Rect area, Engine.Rendering.Color color)
+    {
+        Counter.Texture(Rlgl.GetTextureIdDefault());
         Raylib.DrawRectangleRec(new Rectangle(area.x, area.y, area.width, area.height), color.ToNative());
+    }
 
     public void DrawQuad(Engine.Rendering.Texture2D? texture, Engine.Rendering.Rect source, ReadOnlySpan<Vector2> corners, Engine.Rendering.Color color)
     {
@@ -40,6 +47,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend
             v1 = (native.Height - source.y) / native.Height;
         }
         var c = color.ToNative();
+        Counter.Texture(id);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(id);
         Rlgl.Begin((int)DrawMode.Quads);
@@ -72,12 +80,14 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         {
             return;
         }
+        Counter.Texture(atlas.Font.Texture.Id);
         Raylib.DrawTextCodepoint(atlas.Font, codepoint, topLeft, size, color.ToNative());
     }
 
     public void SetClip(Engine.Rendering.Rect? area)
     {
         // Scissoring flushes the batch, so quads drawn before the change keep their own clip.
+        Counter.Flush();
         if (area is not { } r)
         {
             Raylib.EndScissorMode();
@@ -98,6 +108,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend
             Raylib.ExportImage(image, screenshotPath);
             Raylib.UnloadImage(image);
         }
+        Counter.EndFrame();
         Raylib.EndDrawing();
     }
 
