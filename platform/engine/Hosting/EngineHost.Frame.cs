@@ -71,9 +71,11 @@ public sealed partial class EngineHost
         context.Input.UpdateTouches();
         context.Ui.ProcessPointers();
         // 2. physics on the scaled clock
-        foreach (var step in context.PhysicsSteps.ToArray())
+        // The step lists only grow (a world or runner adds itself once), so counting suffices.
+        var physicsSteps = context.PhysicsSteps;
+        for (var i = 0; i < physicsSteps.Count; i++)
         {
-            step(context.Time.DeltaTime);
+            physicsSteps[i](context.Time.DeltaTime);
         }
         // 3. Start of new components
         context.Objects.RunStarts();
@@ -88,9 +90,10 @@ public sealed partial class EngineHost
         context.Waiters.Process(context.Time.FrameCount);
         context.Sync.Drain(context.Objects);
         // 7. tweens
-        foreach (var step in context.TweenSteps.ToArray())
+        var tweenSteps = context.TweenSteps;
+        for (var i = 0; i < tweenSteps.Count; i++)
         {
-            step(context.Time.DeltaTime, context.Time.UnscaledDeltaTime);
+            tweenSteps[i](context.Time.DeltaTime, context.Time.UnscaledDeltaTime);
         }
         // 8. LateUpdate
         context.Objects.RunLateUpdates();

@@ -105,6 +105,10 @@ internal sealed partial class ObjectLifecycle(EngineContext context)
     private void Enable(Component component)
     {
         component.State |= LifecycleState.Enabled;
+        if (UI.LayoutScheduler.IsLayoutInput(component))
+        {
+            context.Ui.Layout.MarkDirty();
+        }
         Invoke(component, component.InvokeOnEnable);
         if ((component.State & (LifecycleState.Started | LifecycleState.StartQueued)) == 0 && !component.IsDestroyed)
         {
@@ -116,6 +120,10 @@ internal sealed partial class ObjectLifecycle(EngineContext context)
     private void Disable(Component component)
     {
         component.State &= ~LifecycleState.Enabled;
+        if (UI.LayoutScheduler.IsLayoutInput(component))
+        {
+            context.Ui.Layout.MarkDirty();
+        }
         Invoke(component, component.InvokeOnDisable);
     }
 
@@ -196,7 +204,7 @@ internal sealed partial class ObjectLifecycle(EngineContext context)
             var component = list[i];
             if ((component.State & LifecycleState.Started) != 0 && component.isActiveAndEnabled)
             {
-                Invoke(component, () => hook(component));
+                Invoke(component, hook, component);
             }
         }
         if (_updatersDirty)
@@ -208,11 +216,14 @@ internal sealed partial class ObjectLifecycle(EngineContext context)
     }
 
     /// <summary>Calls a hook with the component's scene as the place for new objects; a throwing hook is logged, not fatal.</summary>
-    public void Invoke(Component component, Action hook)
+    public void Invoke(Component component, Action hook) => Invoke(component, static h => h(), hook);
+
+    /// <summary>Like <see cref="Invoke(Component, Action)"/>, with the hook's argument passed in so a static hook makes no garbage.</summary>
+    public void Invoke<T>(Component component, Action<T> hook, T argument)
     {
         try
         {
-            RunInScene(component.gameObject.SceneState, hook);
+            RunInScene(component.gameObject.SceneState, hook, argument);
         }
         catch (Exception e)
         {
@@ -221,20 +232,31 @@ internal sealed partial class ObjectLifecycle(EngineContext context)
     }
 
     /// <summary>Runs code as belonging to <paramref name="scene"/>: new objects land there, and so do those its awaits create later.</summary>
-    public void RunInScene(SceneState? scene, Action action)
+    public void RunInScene(SceneState? scene, Action action) => RunInScene(scene, static a => a(), action);
+
+    /// <summary>Like <see cref="RunInScene(SceneState?, Action)"/>, with the action's argument passed in.</summary>
+    public void RunInScene<T>(SceneState? scene, Action<T> action, T argument)
     {
         var previousScene = _runningScene;
         var previousSync = SynchronizationContext.Current;
+        var sync = context.Sync.ForScene(scene);
         _runningScene = scene;
-        SynchronizationContext.SetSynchronizationContext(context.Sync.ForScene(scene));
+        // Most hooks run one after another in the same scene: the context is only swapped when it differs.
+        if (!ReferenceEquals(previousSync, sync))
+        {
+            SynchronizationContext.SetSynchronizationContext(sync);
+        }
         try
         {
-            action();
+            action(argument);
         }
         finally
         {
             _runningScene = previousScene;
-            SynchronizationContext.SetSynchronizationContext(previousSync);
+            if (!ReferenceEquals(SynchronizationContext.Current, previousSync))
+            {
+                SynchronizationContext.SetSynchronizationContext(previousSync);
+            }
         }
     }
 }

@@ -49,6 +49,16 @@ public sealed class Canvas : Behaviour
         {
             gameObject.AddComponent(typeof(RectTransform));
         }
+        // A root rectangle takes the canvas's size from now on.
+        ((RectTransform)transform).InvalidateShape();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (transform is RectTransform rect)
+        {
+            rect.InvalidateShape();
+        }
     }
 
     protected override void OnEnable()
