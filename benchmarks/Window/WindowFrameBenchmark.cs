@@ -66,6 +66,29 @@ internal sealed class WindowFrameBenchmark : IBenchmark
         var sorted = ratios.Order().ToArray();
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"engine / bare, CPU time to the swap: median {Median.Of(sorted):F2} x (pairs {sorted[0]:F2} to {sorted[^1]:F2}; target < 1.15 x), p99 {engine.P99 / loop.P99:F2} x (target < 1.5 x)"));
+        FreshCharacters(output, EngineFrame);
+    }
+
+    /// <summary>How much more a frame costs that shows 50 characters never drawn before (kanji from the start of the block, 50 new ones each trial).</summary>
+    private static void FreshCharacters(TextWriter output, Func<double> frame)
+    {
+        const int Trials = 7;
+        const int PerTrial = 50;
+        var label = Engine.Objects.EngineObject.FindFirstActive<BenchmarkScene.FreshCharacters>()!.Label;
+        var extra = new double[Trials];
+        for (var trial = 0; trial < Trials; trial++)
+        {
+            var steady = new FrameStats();
+            steady.Measure(31, frame);
+            // Every seventh kanji of the block, so no trial repeats one and none is common enough to be drawn already.
+            label.text = string.Concat(Enumerable.Range(trial * PerTrial, PerTrial).Select(k => char.ConvertFromUtf32(0x4E00 + (7 * k))));
+            extra[trial] = frame() - steady.Median;
+            label.text = string.Empty;
+            frame();
+        }
+        var sorted = extra.Order().ToArray();
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"a frame showing {PerTrial} characters never drawn before: median {Median.Of(sorted):F2} ms more than a steady frame, at most {sorted[^1]:F2} ms (target < 4 ms)"));
     }
 
     private static double Counted(Func<double> frame, DrawCallCounter counter, FrameStats into)

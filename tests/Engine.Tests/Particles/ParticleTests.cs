@@ -155,7 +155,7 @@ public sealed class ParticleTests
 
         public int AtlasVersion(Font font) => 0;
 
-        public void EnsureGlyphs(Font font, IReadOnlySet<int> codepoints)
+        public void EnsureGlyphs(Font font, HashSet<int> codepoints)
         {
         }
 

@@ -9,6 +9,10 @@ internal sealed class RaylibRenderBackend : IRenderBackend
 {
     private readonly Dictionary<string, Raylib_cs.Texture2D> _textures = [];
     private readonly Dictionary<string, RaylibFontAtlas> _fonts = [];
+    private Engine.Rendering.Font? _lastFont;
+    private Engine.Rendering.Texture2D? _lastTexture;
+    private Raylib_cs.Texture2D _lastNative;
+    private RaylibFontAtlas? _lastAtlas;
 
     public bool DrawsPixels => true;
 
@@ -30,24 +34,32 @@ internal sealed class RaylibRenderBackend : IRenderBackend
 
     public void DrawQuad(Engine.Rendering.Texture2D? texture, Engine.Rendering.Rect source, ReadOnlySpan<Vector2> corners, Engine.Rendering.Color color)
     {
-        uint id;
-        float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
-        if (texture is null)
+        var c = color.ToNative();
+        var native = texture is null ? default : Texture(texture);
+        var id = texture is null ? Rlgl.GetTextureIdDefault() : native.Id;
+        Counter.Texture(id);
+        // A rectangle, turned or not, goes to raylib in one call; only a mirrored or skewed quad is built vertex by vertex.
+        if (AsTurnedRectangle(corners, out var target, out var degrees))
         {
-            id = Rlgl.GetTextureIdDefault();
+            if (texture is null)
+            {
+                Raylib.DrawRectanglePro(target, Vector2.Zero, degrees, c);
+            }
+            else
+            {
+                Raylib.DrawTexturePro(native, FromTop(source, native.Height), target, Vector2.Zero, degrees, c);
+            }
+            return;
         }
-        else
+        float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
+        if (texture is not null)
         {
-            var native = Texture(texture);
-            id = native.Id;
             u0 = source.x / native.Width;
             u1 = (source.x + source.width) / native.Width;
             // Sprite regions count y up from the bottom row; texture coordinates count down from the top.
             v0 = (native.Height - (source.y + source.height)) / native.Height;
             v1 = (native.Height - source.y) / native.Height;
         }
-        var c = color.ToNative();
-        Counter.Texture(id);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(id);
         Rlgl.Begin((int)DrawMode.Quads);
@@ -60,6 +72,34 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>
+    /// The quad as raylib's rectangle at its top-left corner turned by an angle, when it is one: its
+    /// top and left edges at right angles and not mirrored. Corners: lower-left, upper-left, upper-right, lower-right.
+    /// </summary>
+    private static bool AsTurnedRectangle(ReadOnlySpan<Vector2> corners, out Rectangle target, out float degrees)
+    {
+        var right = corners[2] - corners[1];
+        var down = corners[0] - corners[1];
+        var width = right.Length();
+        var height = down.Length();
+        var cross = (right.X * down.Y) - (right.Y * down.X);
+        var parallel = MathF.Abs(Vector2.Dot(right, down));
+        var opposite = corners[1] + right + down - corners[3];
+        if (width <= 0 || height <= 0 || cross <= 0 || parallel > 1e-3f * width * height || opposite.LengthSquared() > 1e-4f)
+        {
+            target = default;
+            degrees = 0;
+            return false;
+        }
+        target = new Rectangle(corners[1].X, corners[1].Y, width, height);
+        degrees = right.Y == 0 && right.X > 0 ? 0 : MathF.Atan2(right.Y, right.X) * (180f / MathF.PI);
+        return true;
+    }
+
+    /// <summary>A region counted up from the bottom row (flips as negative sizes) as raylib's region counted down from the top.</summary>
+    private static Rectangle FromTop(Engine.Rendering.Rect source, int textureHeight) =>
+        new(source.x + MathF.Min(0, source.width), textureHeight - source.y - MathF.Max(0, source.height), source.width, source.height);
+
     private static void Vertex(Vector2 at, float u, float v)
     {
         Rlgl.TexCoord2f(u, v);
@@ -71,18 +111,10 @@ internal sealed class RaylibRenderBackend : IRenderBackend
 
     public int AtlasVersion(Engine.Rendering.Font font) => Atlas(font)?.Version ?? 0;
 
-    public void EnsureGlyphs(Engine.Rendering.Font font, IReadOnlySet<int> codepoints) => Atlas(font)?.Ensure(codepoints);
+    public void EnsureGlyphs(Engine.Rendering.Font font, HashSet<int> codepoints) => Atlas(font)?.Ensure(codepoints);
 
-    public void DrawGlyph(Engine.Rendering.Font font, int codepoint, Vector2 topLeft, float size, Engine.Rendering.Color color)
-    {
-        var atlas = Atlas(font);
-        if (atlas is null || !atlas.Has(codepoint))
-        {
-            return;
-        }
-        Counter.Texture(atlas.Font.Texture.Id);
-        Raylib.DrawTextCodepoint(atlas.Font, codepoint, topLeft, size, color.ToNative());
-    }
+    public void DrawGlyph(Engine.Rendering.Font font, int codepoint, Vector2 topLeft, float size, Engine.Rendering.Color color) =>
+        Atlas(font)?.Draw(codepoint, topLeft, size, color.ToNative(), Counter);
 
     public void SetClip(Engine.Rendering.Rect? area)
     {
@@ -114,6 +146,17 @@ internal sealed class RaylibRenderBackend : IRenderBackend
 
     private Raylib_cs.Texture2D Texture(Engine.Rendering.Texture2D texture)
     {
+        if (ReferenceEquals(texture, _lastTexture))
+        {
+            return _lastNative;
+        }
+        _lastTexture = texture;
+        _lastNative = LoadTexture(texture);
+        return _lastNative;
+    }
+
+    private Raylib_cs.Texture2D LoadTexture(Engine.Rendering.Texture2D texture)
+    {
         if (!_textures.TryGetValue(texture.FilePath, out var native))
         {
             native = Raylib.LoadTexture(texture.FilePath);
@@ -123,17 +166,21 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         return native;
     }
 
+    // Every character drawn or measured asks for its font's atlas: the last one is kept at hand.
     private RaylibFontAtlas? Atlas(Engine.Rendering.Font font)
     {
-        if (font.FilePath is null)
+        if (ReferenceEquals(font, _lastFont))
         {
-            return null;
+            return _lastAtlas;
         }
-        if (!_fonts.TryGetValue(font.FilePath, out var atlas))
+        RaylibFontAtlas? atlas = null;
+        if (font.FilePath is not null && !_fonts.TryGetValue(font.FilePath, out atlas))
         {
             atlas = new RaylibFontAtlas(font.FilePath);
             _fonts[font.FilePath] = atlas;
         }
+        _lastFont = font;
+        _lastAtlas = atlas;
         return atlas;
     }
 
@@ -144,10 +191,13 @@ internal sealed class RaylibRenderBackend : IRenderBackend
             Raylib.UnloadTexture(texture);
         }
         _textures.Clear();
+        _lastTexture = null;
         foreach (var atlas in _fonts.Values)
         {
             atlas.Dispose();
         }
         _fonts.Clear();
+        _lastFont = null;
+        _lastAtlas = null;
     }
 }
