@@ -14,10 +14,11 @@ public sealed class LocalBackendConnection : IDisposable
     private const string FolderSuffix = "-backend";
 
     private readonly IMainLoopScheduler _scheduler;
+    private readonly Task<BackendService> _service;
 
-    private LocalBackendConnection(BackendService service, IMainLoopScheduler scheduler, string folder)
+    private LocalBackendConnection(Task<BackendService> service, IMainLoopScheduler scheduler, string folder)
     {
-        Service = service;
+        _service = service;
         _scheduler = scheduler;
         Folder = folder;
     }
@@ -25,8 +26,14 @@ public sealed class LocalBackendConnection : IDisposable
     /// <summary>The backend's folder.</summary>
     public string Folder { get; }
 
-    /// <summary>The running service (developer tools and tests reach its admin view through it).</summary>
-    public BackendService Service { get; }
+    /// <summary>
+    /// The running service (developer tools and tests reach its admin view through it). A backend
+    /// opened in the background is waited for here, on first use; a failed opening throws here.
+    /// </summary>
+    public BackendService Service => _service.GetAwaiter().GetResult();
+
+    /// <summary>Completes when the service is open (or failed to open).</summary>
+    public Task Opened => _service;
 
     /// <summary>
     /// Opens (on first start creates) the backend for the game whose data folder is
@@ -47,10 +54,31 @@ public sealed class LocalBackendConnection : IDisposable
         ArgumentNullException.ThrowIfNull(account);
         ArgumentNullException.ThrowIfNull(scheduler);
         var folder = FolderBeside(gameDataFolder);
+        return new LocalBackendConnection(Task.FromResult(OpenService(folder, resourceRoot, account, settings)), scheduler, folder);
+    }
+
+    /// <summary>
+    /// Like <see cref="Open"/>, with the opening (database, schema, master tables) on a worker thread,
+    /// so the start-up draws its first screens meanwhile; <see cref="Service"/> waits for it.
+    /// </summary>
+    public static LocalBackendConnection OpenInBackground(
+        string gameDataFolder,
+        string resourceRoot,
+        BackendAccountSettings account,
+        IMainLoopScheduler scheduler,
+        BackendSettings? settings = null)
+    {
+        ArgumentNullException.ThrowIfNull(account);
+        ArgumentNullException.ThrowIfNull(scheduler);
+        var folder = FolderBeside(gameDataFolder);
+        return new LocalBackendConnection(Task.Run(() => OpenService(folder, resourceRoot, account, settings)), scheduler, folder);
+    }
+
+    private static BackendService OpenService(string folder, string resourceRoot, BackendAccountSettings account, BackendSettings? settings)
+    {
         var content = MasterContentLoader.Load(Path.Combine(resourceRoot, "Master"));
         var credential = new ClientCredential(account.ClientId, account.ClientSecret);
-        var service = BackendService.Open(folder, content, credential, account.AccountEncryptionKeyId, settings);
-        return new LocalBackendConnection(service, scheduler, folder);
+        return BackendService.Open(folder, content, credential, account.AccountEncryptionKeyId, settings);
     }
 
     /// <summary>
@@ -70,5 +98,19 @@ public sealed class LocalBackendConnection : IDisposable
     public BackendProfile CreateProfile(string clientId, string clientSecret) =>
         new(Service, _scheduler, new ClientCredential(clientId, clientSecret));
 
-    public void Dispose() => Service.Dispose();
+    public void Dispose()
+    {
+        // A backend that failed to open has nothing to close; its error was reported when it was used.
+        BackendService service;
+        try
+        {
+            // At the end of the run: an opening still under way is waited for, so its files close.
+            service = _service.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return;
+        }
+        service.Dispose();
+    }
 }

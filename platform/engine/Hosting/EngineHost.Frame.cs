@@ -101,6 +101,7 @@ public sealed partial class EngineHost
         context.Objects.RunDeferredDestroys();
         // 10. draw
         FrameRenderer.Render(context, _platform.Renderer);
+        Startup.FrameDrawn(context.Scenes.Loaded);
         // the sound of this frame (the recorder moves sounds on by the frame's real time)
         context.Audio.Pump(realSeconds);
     }

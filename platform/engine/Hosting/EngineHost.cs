@@ -38,7 +38,7 @@ public sealed partial class EngineHost : IDisposable
         }
         _loggerFactory = LoggerFactory.Create(builder =>
         {
-            builder.SetMinimumLevel(LogLevel.Information);
+            builder.SetMinimumLevel(options.MinimumLogLevel);
             builder.AddProvider(Logs);
             if (!headless)
             {
@@ -53,9 +53,12 @@ public sealed partial class EngineHost : IDisposable
         services.AddSingleton(typeof(ILogger<>), typeof(Logger<>));
         _hostServices = services.BuildServiceProvider();
         Context = new EngineContext(options, _loggerFactory, _hostServices, dataFolder);
+        Startup = new StartupTimeline(Context.Log);
+        Startup.Stage("runtime, logging and host services");
         _previousSyncContext = SynchronizationContext.Current;
         Bind();
         _platform.Open(Context);
+        Startup.Stage(headless ? "headless platform" : "window");
     }
 
     /// <summary>A host with no window and no native calls, stepped by the caller with a fixed frame time.</summary>
@@ -71,10 +74,13 @@ public sealed partial class EngineHost : IDisposable
         ArgumentNullException.ThrowIfNull(options);
         var host = new EngineHost(options, new RaylibPlatform(options), headless: false) { _windowOptions = options };
         host.OpenDevices();
+        host.Startup.Stage("audio and devices");
         return host;
     }
 
     internal EngineContext Context { get; }
+
+    internal StartupTimeline Startup { get; }
 
     /// <summary>The drawing backend of the platform (benchmarks read its counters).</summary>
     internal Rendering.IRenderBackend Renderer => _platform.Renderer;
@@ -107,7 +113,9 @@ public sealed partial class EngineHost : IDisposable
     public SceneOperation Start(string sceneName)
     {
         Bind();
-        return Context.Scenes.Load(sceneName, LoadSceneMode.Single);
+        var operation = Context.Scenes.Load(sceneName, LoadSceneMode.Single);
+        Startup.Stage($"first scene '{sceneName}' built");
+        return operation;
     }
 
     /// <summary>Makes this host the one the static facades of the calling thread resolve to.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Hosting;
 
@@ -25,7 +26,7 @@ public sealed class WindowHostOptions : HostOptions
 
     /// <summary>
     /// Reads the host's own options from a command line: <c>--frames N</c>, <c>--screenshot PATH</c>,
-    /// <c>--scene NAME</c>, <c>--data-dir DIR</c>. Other arguments are left for the settings layer.
+    /// <c>--scene NAME</c>, <c>--data-dir DIR</c>, <c>--log-level LEVEL</c>. Other arguments are left for the settings layer.
     /// </summary>
     public static WindowHostOptions Parse(string[] args)
     {
@@ -49,6 +50,11 @@ public sealed class WindowHostOptions : HostOptions
                     break;
                 case "--data-dir":
                     options.DataFolder = Path.GetFullPath(value);
+                    break;
+                case "--log-level":
+                    options.MinimumLogLevel = Enum.TryParse<LogLevel>(value, ignoreCase: true, out var level) && Enum.IsDefined(level)
+                        ? level
+                        : throw new ArgumentException($"--log-level needs one of {string.Join(", ", Enum.GetNames<LogLevel>())}, not '{value}'.", nameof(args));
                     break;
                 default:
                     continue;

@@ -7,7 +7,6 @@ namespace Engine.Hosting;
 /// One font file rasterised at one size into atlas pages. Characters join as texts show them: only
 /// the new ones are rasterised, packed into the free space of a page and uploaded, and that page's
 /// mipmaps made again; glyphs already there never move. A glyph is found by a dictionary look-up.
-/// The set starts with ASCII, the kana and the full-width forms.
 /// </summary>
 internal sealed unsafe class RaylibFontAtlas : IDisposable
 {
@@ -27,19 +26,9 @@ internal sealed unsafe class RaylibFontAtlas : IDisposable
     public RaylibFontAtlas(string file)
     {
         _fileData = File.ReadAllBytes(file);
-        for (var c = 0x21; c < 0x7F; c++)
-        {
-            _wanted.Add(c);
-        }
-        for (var c = 0x3001; c < 0x3100; c++)
-        {
-            _wanted.Add(c);
-        }
-        for (var c = 0xFF01; c < 0xFF5F; c++)
-        {
-            _wanted.Add(c);
-        }
+        // Everything else joins when a text first shows it: a start-up rasterises only what its screens show.
         _wanted.Add(' ');
+        _wanted.Add('\u3000');
         Add();
     }
 

@@ -26,6 +26,7 @@ internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
         // Escape is the game's key (closing windows and menus), not the host's quit key.
         Raylib.SetExitKey(KeyboardKey.Null);
         _open = true;
+        _renderer.Log = context.Log;
         context.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Numerics;
+using Microsoft.Extensions.Logging;
 using Engine.Rendering;
 using Raylib_cs;
 
@@ -15,6 +17,9 @@ internal sealed class RaylibRenderBackend : IRenderBackend
     private RaylibFontAtlas? _lastAtlas;
 
     public bool DrawsPixels => true;
+
+    /// <summary>Where the time an atlas takes to make is noted.</summary>
+    public ILogger? Log { get; set; }
 
     /// <summary>Draw calls and the end of drawing of the last frame.</summary>
     public DrawCallCounter Counter { get; } = new();
@@ -176,8 +181,10 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         RaylibFontAtlas? atlas = null;
         if (font.FilePath is not null && !_fonts.TryGetValue(font.FilePath, out atlas))
         {
+            var started = Stopwatch.GetTimestamp();
             atlas = new RaylibFontAtlas(font.FilePath);
             _fonts[font.FilePath] = atlas;
+            Log?.LogDebug("Start-up: font atlas of {File} made in {Took:F0} ms", font.FilePath, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
         _lastFont = font;
         _lastAtlas = atlas;
