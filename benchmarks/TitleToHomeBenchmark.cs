@@ -50,13 +50,13 @@ internal sealed class TitleToHomeBenchmark : IBenchmark
             GameStart.Install(host);
             GameStart.Start(host, "Setup");
             TitlePresenter? title = null;
-            host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false }
-                && (title = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null });
+            host.StepUntil(() => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading
+                && (title = EngineObject.FindFirstActive<TitlePresenter>()) != null && title._titleView != null && title._titleView.TapToStartSequence is not null);
             var button = (RectTransform)title!._titleView!.screenButton!.transform;
 
             var start = Stopwatch.GetTimestamp();
             host.Tap(button);
-            host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.Contains("Home"));
+            host.StepUntil(() => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading && changer.CurrentScenes.Contains("Home"));
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         finally

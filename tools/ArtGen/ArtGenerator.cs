@@ -45,7 +45,7 @@ internal static class ArtGenerator
                 var file = Path.Combine(resourceFolder, sprite.Path + ".png");
                 Directory.CreateDirectory(Path.GetDirectoryName(file)!);
                 var image = SpriteWriter.Render(sprite);
-                File.WriteAllBytes(file, SpriteWriter.Encode(image));
+                File.WriteAllBytes(file, SpriteWriter.Encode(image, sprite.Slice));
                 written.Add((sprite, file));
 
                 // The overviews need every picture at once; without them each is let go at once.

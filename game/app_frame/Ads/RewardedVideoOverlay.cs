@@ -38,7 +38,10 @@ public sealed class RewardedVideoOverlay : Behaviour
         _duration = seconds;
         _elapsed = 0f;
         _onEnd = onEnd;
-        closeButton?.onClick.AddListener(Close);
+        if (IsAlive(closeButton))
+        {
+            closeButton.onClick.AddListener(Close);
+        }
         Refresh();
     }
 

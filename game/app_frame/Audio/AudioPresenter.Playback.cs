@@ -46,11 +46,11 @@ public sealed partial class AudioPresenter
             return;
         }
         var source = bgmAudioSource;
-        if (source == null)
+        if (!IsAlive(source))
         {
             return;
         }
-        source!.loop = isLoop;
+        source.loop = isLoop;
         Tween.Sequence()
             .Append(FadeVolume(source, 0f))
             .AppendCallback(() =>
@@ -78,9 +78,9 @@ public sealed partial class AudioPresenter
     /// <summary>Plays a character voice, cutting the voice that plays.</summary>
     public void SpeakVoice(AudioClip? voice, bool isLoop)
     {
-        if (voiceAudioSource != null)
+        if (IsAlive(voiceAudioSource))
         {
-            voiceAudioSource!.loop = isLoop;
+            voiceAudioSource.loop = isLoop;
         }
         PlayOn(voiceAudioSource, voice);
     }
@@ -88,9 +88,9 @@ public sealed partial class AudioPresenter
     /// <summary>Stops the character voice.</summary>
     public void StopSpeakVoice()
     {
-        if (voiceAudioSource != null)
+        if (IsAlive(voiceAudioSource))
         {
-            voiceAudioSource!.Stop();
+            voiceAudioSource.Stop();
         }
     }
 
@@ -99,19 +99,19 @@ public sealed partial class AudioPresenter
 
     private static void PlayOn(AudioSource? source, AudioClip? clip)
     {
-        if (source == null)
+        if (!IsAlive(source))
         {
             return;
         }
-        source!.clip = clip;
+        source.clip = clip;
         source.Play();
     }
 
     private void PlayOverlapping(AudioClip? clip)
     {
-        if (inGameAudioSource != null)
+        if (IsAlive(inGameAudioSource))
         {
-            inGameAudioSource!.PlayOneShot(clip);
+            inGameAudioSource.PlayOneShot(clip);
         }
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class AudioPresenter : SingletonComponent<AudioPresenter>
             .Where(model => model is not null)
             .Subscribe(model => ApplyLevels(model!))
             .AddTo(this);
-        _cacheBgm = bgmAudioSource == null ? null : bgmAudioSource!.clip;
+        _cacheBgm = !IsAlive(bgmAudioSource) ? null : bgmAudioSource.clip;
     }
 
     private void ApplyLevels(AudioSettingsModel model)

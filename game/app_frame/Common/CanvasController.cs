@@ -16,11 +16,11 @@ public sealed class CanvasController : Behaviour
     /// <summary>Runs when the object is created, once the scene data is set.</summary>
     protected override void Awake()
     {
-        if (m_RenderMode != RenderMode.ScreenSpaceCamera || m_Canvas is null)
+        if (m_RenderMode != RenderMode.ScreenSpaceCamera || !IsAlive(m_Canvas))
         {
             return;
         }
-        m_Canvas.worldCamera = MainCamera.Instance?.MainCam;
+        m_Canvas.worldCamera = MainCamera.TryGetInstance(out var camera) ? camera.MainCam : null;
         m_Canvas.renderMode = m_RenderMode;
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Encrypt;
+using Engine.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -20,11 +21,15 @@ public static partial class PersistentDataStorageUtility
     private const string StoreFolderName = "LocalStorage";
     private static readonly UTF8Encoding Utf8WithoutMark = new(encoderShouldEmitUTF8Identifier: false);
 
-    private static string? _dataFolder;
-    private static ILogger _logger = NullLogger.Instance;
+    // Each engine host has its own store: the folder and the log its start-up handed over.
+    private static readonly HostLocal<StoreSetup> Setup = new(() => new StoreSetup(null, string.Empty, NullLogger.Instance));
+
+    private static string? _dataFolder => Setup.Value.DataFolder;
+
+    private static ILogger _logger => Setup.Value.Logger;
 
     /// <summary>The store folder: the data folder followed by "/LocalStorage"; empty until configured.</summary>
-    public static string BASE_SAVE_PATH { get; private set; } = string.Empty;
+    public static string BASE_SAVE_PATH => Setup.Value.BasePath;
 
     /// <summary>
     /// Points the store at the game's own data folder (an absolute path the start-up created for this game)
@@ -33,10 +38,11 @@ public static partial class PersistentDataStorageUtility
     public static void Configure(string dataFolder, ILogger? logger = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(dataFolder);
-        _dataFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
-        BASE_SAVE_PATH = _dataFolder + "/" + StoreFolderName;
-        _logger = logger ?? NullLogger.Instance;
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
+        Setup.Value = new StoreSetup(folder, folder + "/" + StoreFolderName, logger ?? NullLogger.Instance);
     }
+
+    private sealed record StoreSetup(string? DataFolder, string BasePath, ILogger Logger);
 
     /// <summary>Writes the file of <typeparamref name="T"/>; true when it is in place.</summary>
     public static bool Save<T>(T data) where T : class => SaveTo(data, null);

@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Common;
 
 /// <summary>
@@ -14,18 +16,23 @@ public static class TimeUtility
     private static readonly TimeSpan UnzonedOffset = TimeSpan.FromHours(9);
     private static readonly DateTime NoExpiry = new(2000, 1, 1, 0, 0, 0);
 
-    private static TimeProvider _clock = TimeProvider.System;
-    private static Func<long?> _sessionExpiry = () => null;
+    // Each engine host has its own device clock and session.
+    private static readonly HostLocal<TimeProvider> Clock = new(() => TimeProvider.System);
+    private static readonly HostLocal<Func<long?>> SessionExpiry = new(() => static () => null);
+
+    private static TimeProvider _clock => Clock.Value;
+
+    private static Func<long?> _sessionExpiry => SessionExpiry.Value;
 
     /// <summary>Sets the device clock (the start-up passes the engine's; tests a fixed one).</summary>
-    public static void Configure(TimeProvider clock) => _clock = clock ?? throw new ArgumentNullException(nameof(clock));
+    public static void Configure(TimeProvider clock) => Clock.Value = clock ?? throw new ArgumentNullException(nameof(clock));
 
     /// <summary>
     /// Sets where the access token's expiry (Unix milliseconds, or none without a login) is read from;
     /// the account presenter wires its session here.
     /// </summary>
     public static void ConfigureSessionExpiry(Func<long?> sessionExpiry) =>
-        _sessionExpiry = sessionExpiry ?? throw new ArgumentNullException(nameof(sessionExpiry));
+        SessionExpiry.Value = sessionExpiry ?? throw new ArgumentNullException(nameof(sessionExpiry));
 
     /// <summary>The device's current local date-time, in place of the banned <c>DateTime.Now</c>.</summary>
     public static DateTime LocalNow => TimeZoneInfo.ConvertTime(_clock.GetUtcNow(), _clock.LocalTimeZone).DateTime;

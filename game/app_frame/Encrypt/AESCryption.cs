@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
 
+using Engine.Hosting;
+
 namespace Encrypt;
 
 /// <summary>
@@ -12,8 +14,12 @@ public static class AESCryption
 {
     private const int KeyLength = 16;
 
-    private static byte[]? _key;
-    private static byte[]? _iv;
+    // Each engine host holds the pair its start-up read from its settings.
+    private static readonly HostLocal<(byte[] Key, byte[] Iv)?> Pair = new();
+
+    private static byte[]? _key => Pair.Value?.Key;
+
+    private static byte[]? _iv => Pair.Value?.Iv;
 
     /// <summary>True once a key and a vector have been given.</summary>
     public static bool IsConfigured => _key is not null && _iv is not null;
@@ -27,15 +33,13 @@ public static class AESCryption
     {
         var keyBytes = ToKeyBytes(key, nameof(key));
         var ivBytes = ToKeyBytes(iv, nameof(iv));
-        _key = keyBytes;
-        _iv = ivBytes;
+        Pair.Value = (keyBytes, ivBytes);
     }
 
     /// <summary>Forgets the key and vector; the store refuses to work until <see cref="Configure"/> runs again.</summary>
     internal static void Reset()
     {
-        _key = null;
-        _iv = null;
+        Pair.Reset();
     }
 
     /// <summary>

@@ -9,20 +9,8 @@ public sealed class AnalyticsPresenter : SingletonComponent<AnalyticsPresenter>
 {
     private const string DefaultPlatform = "Android";
 
-    private static string _platform = string.Empty;
-
-    /// <summary>The platform name the events carry, fixed on first read.</summary>
-    public static string Platform
-    {
-        get
-        {
-            if (string.IsNullOrEmpty(_platform))
-            {
-                _platform = DefaultPlatform;
-            }
-            return _platform;
-        }
-    }
+    /// <summary>The platform name the events carry.</summary>
+    public static string Platform => DefaultPlatform;
 
     /// <summary>
     /// Adds "lastScene" (the screen scene the last change unloaded; empty before any) to
@@ -33,7 +21,7 @@ public sealed class AnalyticsPresenter : SingletonComponent<AnalyticsPresenter>
         ArgumentNullException.ThrowIfNull(customParam);
         var changer = SceneChanger.Instance;
         // Set rather than added: a caller reusing its parameters must not make the visit throw.
-        customParam["lastScene"] = (changer ? changer!.LastScene : null) ?? string.Empty;
+        customParam["lastScene"] = (IsAlive(changer) ? changer.LastScene : null) ?? string.Empty;
         AnalyticsEventSink.ScreenVisit(sceneName, customParam.ToDictionary(p => p.Key, p => (object?)p.Value));
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Config;
 using Engine.Objects;
 using Engine.Scenes;
@@ -31,32 +32,29 @@ public sealed class InitSceneLoader : Behaviour
         [SceneNames.TutorialInGame] = () => new TutorialInGameScene(),
     };
 
-    private static bool _isLoaded;
+    // Whether this host's run has started, and the screen of its development start.
+    private static readonly HostLocal<(bool IsLoaded, BaseScene? Screen)> Run = new();
 
     /// <summary>The screen of a development start; none in a normal start (and for "Common" or "FontFailed").</summary>
-    public static BaseScene? InitLoadedScene { get; private set; }
+    public static BaseScene? InitLoadedScene => Run.Value.Screen;
 
-    /// <summary>Forgets the run's start, for a test that starts the game again in the same process.</summary>
-    internal static void Reset()
-    {
-        _isLoaded = false;
-        InitLoadedScene = null;
-    }
+    /// <summary>Forgets the run's start, for a test that starts the game again on the same host.</summary>
+    internal static void Reset() => Run.Reset();
 
     protected override void Start()
     {
-        if (_isLoaded)
+        if (Run.Value.IsLoaded)
         {
             Destroy(gameObject);
             return;
         }
-        _isLoaded = true;
+        Run.Value = (true, null);
         var active = SceneManager.GetActiveScene().name;
         if (active == SceneNames.Setup)
         {
             return;
         }
-        InitLoadedScene = Screens.TryGetValue(active, out var create) ? create() : null;
+        Run.Value = (true, Screens.TryGetValue(active, out var create) ? create() : null);
         SceneManager.LoadSceneAsync(SceneNames.Setup, LoadSceneMode.Single);
     }
 }

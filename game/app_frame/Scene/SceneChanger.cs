@@ -114,7 +114,8 @@ public sealed partial class SceneChanger : SingletonComponent<SceneChanger>
     {
         foreach (var root in SceneManager.GetSceneByName(sceneName).GetRootGameObjects())
         {
-            if (root.GetComponentInChildren<BasePresenter>() is { } presenter)
+            var presenter = root.GetComponentInChildren<BasePresenter>();
+            if (IsAlive(presenter))
             {
                 return presenter;
             }
@@ -155,9 +156,9 @@ public sealed partial class SceneChanger : SingletonComponent<SceneChanger>
     {
         _currentScenes = LoadedSceneNames();
         var panel = LoadingPanelManager.Instance;
-        if (panel)
+        if (IsAlive(panel))
         {
-            panel!.Hide();
+            panel.Hide();
         }
         Log.Error("The screen change failed: " + error.Message, error);
     }

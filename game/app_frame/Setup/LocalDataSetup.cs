@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Common;
 using Encrypt;
+using Engine.Objects;
 using Engine.Resources;
 using Engine.Settings;
 using Microsoft.Extensions.Logging;
@@ -43,7 +44,7 @@ internal static class LocalDataSetup
     private static Food? SearchFood(string id)
     {
         var masters = MasterDataPresenter.Instance;
-        return masters ? masters!.Foods?.SearchById(id) : null;
+        return EngineObject.IsAlive(masters) ? masters.Foods?.SearchById(id) : null;
     }
 
     private static string NewCipherText() => RandomNumberGenerator.GetString(CipherAlphabet, CipherTextLength);

@@ -16,6 +16,9 @@ public sealed class MainCamera : SingletonComponent<MainCamera>
     /// <summary>The camera.</summary>
     public Camera? MainCam => mainCamera;
 
+    /// <summary>The effect the sea stage's post-process view hands over when it starts (none at start); the camera draws nothing with it.</summary>
+    public Material? EffectMat { get; set; }
+
     /// <summary>Set by the sea stage's post-process view when it starts; the camera draws nothing with it.</summary>
     public bool EnablePostProcessing { get; set; }
 

@@ -56,7 +56,10 @@ public sealed class PageDotIndicatorView : Behaviour
         {
             return;
         }
-        _lastFocusPageDot?.SetState(false);
+        if (IsAlive(_lastFocusPageDot))
+        {
+            _lastFocusPageDot.SetState(false);
+        }
         _lastFocusPageDot = _pageDotViewObjectPool[index];
         _lastFocusPageDot.SetState(true);
     }
@@ -64,7 +67,7 @@ public sealed class PageDotIndicatorView : Behaviour
     private PageDotView CreateDot()
     {
         var template = pageDotTemplate ?? throw new InvalidOperationException("The page dot template is not set.");
-        return Instantiate(template, dotsContainer ?? transform).GetComponent<PageDotView>()
-            ?? throw new InvalidOperationException($"The template '{template.path}' carries no {nameof(PageDotView)}.");
+        var dot = Instantiate(template, IsAlive(dotsContainer) ? dotsContainer : transform).GetComponent<PageDotView>();
+        return IsAlive(dot) ? dot : throw new InvalidOperationException($"The template '{template.path}' carries no {nameof(PageDotView)}.");
     }
 }

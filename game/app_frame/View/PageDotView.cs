@@ -40,15 +40,15 @@ public sealed class PageDotView : Behaviour
     /// <summary>Shows the dot focused or not: its size, colour and share of the row.</summary>
     public void SetState(bool isFocuses)
     {
-        if (dotRectTr is not null)
+        if (IsAlive(dotRectTr))
         {
             dotRectTr.sizeDelta = isFocuses ? FocusSizeDelta : UnFocusSizeDelta;
         }
-        if (dotImage is not null)
+        if (IsAlive(dotImage))
         {
             dotImage.color = isFocuses ? FocusDotColor : UnFocusDotColor;
         }
-        if (layoutElement is not null)
+        if (IsAlive(layoutElement))
         {
             layoutElement.flexibleWidth = (isFocuses ? FocusFlexibleSize : UnFocusFlexibleSize).X;
         }
@@ -61,7 +61,7 @@ public sealed class PageDotView : Behaviour
     /// </summary>
     protected override void OnEnable()
     {
-        if (_shownBefore && dotImage is not null)
+        if (_shownBefore && IsAlive(dotImage))
         {
             dotImage.color = UnFocusDotColor;
         }

@@ -21,20 +21,20 @@ public abstract class BaseWindowPresenter<T> : BasePresenter
     public override void Bind()
     {
         base.Bind();
-        if (baseWindowView == null)
+        if (!IsAlive(baseWindowView))
         {
             return;
         }
-        baseWindowView!.YesButtonObservable.Subscribe(_ => OnYesClick()).AddTo(this);
+        baseWindowView.YesButtonObservable.Subscribe(_ => OnYesClick()).AddTo(this);
         baseWindowView.NoButtonObservable.Subscribe(_ => OnNoClick()).AddTo(this);
     }
 
     /// <summary>Sets the window's title.</summary>
     public void SetTitle(string title)
     {
-        if (baseWindowView != null)
+        if (IsAlive(baseWindowView))
         {
-            baseWindowView!.SetTitle(title);
+            baseWindowView.SetTitle(title);
         }
     }
 
@@ -43,6 +43,23 @@ public abstract class BaseWindowPresenter<T> : BasePresenter
 
     /// <summary>Closes the window; it stays in its scene.</summary>
     public abstract void Close();
+
+    /// <summary>Plays the view's open or close animation; nothing when the window has no view.</summary>
+    protected void Animate(bool open)
+    {
+        if (!IsAlive(baseWindowView))
+        {
+            return;
+        }
+        if (open)
+        {
+            baseWindowView.Open();
+        }
+        else
+        {
+            baseWindowView.Close();
+        }
+    }
 
     /// <summary>A click on OK; closes the window.</summary>
     public virtual void OnYesClick() => Close();

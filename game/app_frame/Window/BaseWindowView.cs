@@ -56,9 +56,9 @@ public class BaseWindowView : Behaviour
     /// <summary>Sets the title line.</summary>
     public BaseWindowView SetTitle(string title)
     {
-        if (titleText != null)
+        if (IsAlive(titleText))
         {
-            titleText!.text = title;
+            titleText.text = title;
         }
         return this;
     }
@@ -84,13 +84,13 @@ public class BaseWindowView : Behaviour
     /// <summary>Grows the window's height to full in half a second, overshooting a little.</summary>
     public virtual void Open()
     {
-        if (windowRootTr == null)
+        if (!IsAlive(windowRootTr))
         {
             return;
         }
         // The later of an open and a close wins: a close still running would pull the window shut again.
         _closeSequence?.Pause();
-        _openTween = windowRootTr!.ScaleY(1f, AnimationSeconds).SetEase(Ease.OutBack).SetLink(this);
+        _openTween = windowRootTr.ScaleY(1f, AnimationSeconds).SetEase(Ease.OutBack).SetLink(this);
     }
 
     /// <summary>
@@ -99,26 +99,26 @@ public class BaseWindowView : Behaviour
     /// </summary>
     public virtual void Close()
     {
-        if (windowRootTr == null)
+        if (!IsAlive(windowRootTr))
         {
             return;
         }
         _openTween?.Kill();
         _closeSequence ??= Tween.Sequence()
-            .Append(windowRootTr!.ScaleY(0f, AnimationSeconds).SetEase(Ease.InBack))
+            .Append(windowRootTr.ScaleY(0f, AnimationSeconds).SetEase(Ease.InBack))
             .SetAutoKill(false)
             .SetLink(this);
         _closeSequence.Restart();
     }
 
     private static Observable<Unit> ClicksOf(CommonButton? button) =>
-        button == null ? Observable.Empty<Unit>() : button!.OnClickAsObservable();
+        !IsAlive(button) ? Observable.Empty<Unit>() : button.OnClickAsObservable();
 
     private static void SetShown(CommonButton? button, bool shown)
     {
-        if (button != null)
+        if (IsAlive(button))
         {
-            button!.gameObject.SetActive(shown);
+            button.gameObject.SetActive(shown);
         }
     }
 }

@@ -67,11 +67,11 @@ public sealed class ErrorWindowPresenter : BaseWindowPresenter<ErrorWindowPresen
     public void Setup(string title, string msg, Action? onClickOk)
     {
         SetTexts(title, msg);
-        if (view != null)
+        if (IsAlive(view))
         {
-            view!.SetButtonType(BaseWindowView.ButtonType.SingleOk);
+            view.SetButtonType(BaseWindowView.ButtonType.SingleOk);
         }
-        _okClick.Disposable = SubscribeClicks(ViewOrNone()?.YesButtonObservable, onClickOk);
+        _okClick.Disposable = SubscribeClicks(IsAlive(view) ? view.YesButtonObservable : null, onClickOk);
         _cancelClick.Disposable = Disposable.Empty;
     }
 
@@ -83,8 +83,8 @@ public sealed class ErrorWindowPresenter : BaseWindowPresenter<ErrorWindowPresen
     public void Setup(string title, string msg, Action? onClickOk, Action? onClickCancel)
     {
         SetTexts(title, msg);
-        _okClick.Disposable = SubscribeClicks(ViewOrNone()?.YesButtonObservable, onClickOk);
-        _cancelClick.Disposable = SubscribeClicks(ViewOrNone()?.NoButtonObservable, onClickCancel);
+        _okClick.Disposable = SubscribeClicks(IsAlive(view) ? view.YesButtonObservable : null, onClickOk);
+        _cancelClick.Disposable = SubscribeClicks(IsAlive(view) ? view.NoButtonObservable : null, onClickCancel);
     }
 
     /// <summary><see cref="ErrorWindowSize.Large"/> makes the window 1024 by 1024 units; <see cref="ErrorWindowSize.Normal"/> gives it back the template's size.</summary>
@@ -101,10 +101,10 @@ public sealed class ErrorWindowPresenter : BaseWindowPresenter<ErrorWindowPresen
     }
 
     /// <summary>Opens the window.</summary>
-    public override void Open() => ViewOrNone()?.Open();
+    public override void Open() => Animate(open: true);
 
     /// <summary>Closes the window; it stays in its scene.</summary>
-    public override void Close() => ViewOrNone()?.Close();
+    public override void Close() => Animate(open: false);
 
     /// <summary>Keeps the template's size for <see cref="ErrorWindowSize.Normal"/>.</summary>
     protected override void Awake() => _templateSize = ((RectTransform)transform).sizeDelta;
@@ -119,7 +119,10 @@ public sealed class ErrorWindowPresenter : BaseWindowPresenter<ErrorWindowPresen
     private void SetTexts(string title, string msg)
     {
         SetTitle(title);
-        ViewOrNone()?.SetMessage(msg);
+        if (IsAlive(view))
+        {
+            view.SetMessage(msg);
+        }
     }
 
     private IDisposable SubscribeClicks(Observable<Unit>? clicks, Action? action) =>
@@ -132,5 +135,4 @@ public sealed class ErrorWindowPresenter : BaseWindowPresenter<ErrorWindowPresen
             });
 
     // The engine's == sees a destroyed view as none; the plain ?. after this call then stays safe.
-    private ErrorWindowView? ViewOrNone() => view == null ? null : view;
 }

@@ -13,9 +13,9 @@ public sealed class ErrorWindowView : BaseWindowView
     /// <summary>Sets the message.</summary>
     public ErrorWindowView SetMessage(string message)
     {
-        if (messageText != null)
+        if (IsAlive(messageText))
         {
-            messageText!.text = message;
+            messageText.text = message;
         }
         return this;
     }

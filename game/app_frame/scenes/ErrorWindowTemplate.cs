@@ -23,6 +23,11 @@ internal static class ErrorWindowTemplate
     private static readonly Color Ink = Color.FromBytes(58, 36, 24);
     private static readonly Color Dimmer = Color.FromBytes(40, 28, 20, 140);
 
+    // The frame is sliced with its borders drawn a third larger than the art, so the orange title band
+    // (104 px of the art) holds the title at any window size.
+    private const float FrameBorderScale = 0.75f;
+    private const float TitleBand = 104 / FrameBorderScale;
+
     public static GameObject Build()
     {
         var window = CreateFrame("ErrorWindow", Size, out var root, out var title);
@@ -53,10 +58,14 @@ internal static class ErrorWindowTemplate
         // Under the root, so a closed window (at zero height) blocks nothing; larger than any screen.
         var dimmer = RectTransform.Create("Dimmer", root, Vector2.Zero, new Vector2(6000, 8000)).gameObject.AddComponent<Image>();
         dimmer.color = Dimmer;
-        UiFactory.FullScreenImage("Frame", root, "Image/UI/Common/window_frame", Cream);
+        UiFactory.FullScreenImage("Frame", root, "Image/UI/Common/window_frame", Cream).pixelsPerUnitMultiplier = FrameBorderScale;
 
         title = UiFactory.Label("Title", root, Vector2.Zero, Vector2.Zero, string.Empty, 64, Ink);
-        Place(title.rectTransform, new Vector2(0.06f, 0.80f), new Vector2(0.94f, 0.985f));
+        var titleRect = title.rectTransform;
+        titleRect.anchorMin = new Vector2(0.06f, 1);
+        titleRect.anchorMax = new Vector2(0.94f, 1);
+        titleRect.sizeDelta = new Vector2(0, TitleBand - 12);
+        titleRect.anchoredPosition = new Vector2(0, -TitleBand / 2);
         return window;
     }
 

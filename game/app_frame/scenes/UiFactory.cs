@@ -22,7 +22,10 @@ public static class UiFactory
         return canvas;
     }
 
-    /// <summary>An image that fills <paramref name="parent"/>: the sprite at <paramref name="spritePath"/> when the game has it, else plain <paramref name="color"/>.</summary>
+    /// <summary>
+    /// An image that fills <paramref name="parent"/>: the sprite at <paramref name="spritePath"/> when the game
+    /// has it, else plain <paramref name="color"/>. Art with slice borders (frames, panels, buttons) is sliced.
+    /// </summary>
     public static Image FullScreenImage(string name, Transform parent, string spritePath, Color color)
     {
         var rect = RectTransform.Create(name, parent, Vector2.Zero, Vector2.Zero);
@@ -30,7 +33,7 @@ public static class UiFactory
         return AddImage(rect, spritePath, color);
     }
 
-    /// <summary>An image of <paramref name="size"/> centred at <paramref name="position"/> on its parent's centre.</summary>
+    /// <summary>An image of <paramref name="size"/> centred at <paramref name="position"/> on its parent's centre, sliced as above.</summary>
     public static Image Image(string name, Transform parent, Vector2 position, Vector2 size, string spritePath, Color color) =>
         AddImage(RectTransform.Create(name, parent, position, size), spritePath, color);
 
@@ -53,6 +56,10 @@ public static class UiFactory
         var sprite = Resources.Load<Sprite>(spritePath);
         image.sprite = sprite;
         image.color = sprite is null ? color : Color.white;
+        if (sprite is not null && sprite.border != Vector4.Zero)
+        {
+            image.type = ImageType.Sliced;
+        }
         return image;
     }
 }

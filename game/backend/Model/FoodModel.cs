@@ -11,7 +11,7 @@ namespace Velto.Model;
 /// </summary>
 public sealed partial class FoodModel
 {
-    private static Func<string, Food?> _searchFood = _ => null;
+    private static readonly Engine.Hosting.HostLocal<Func<string, Food?>> SearchFood = new(() => static _ => null);
 
     public string Id = null!;
     public int Count;
@@ -39,11 +39,11 @@ public sealed partial class FoodModel
     public FlavorType Flavor => Master?.FlavorType ?? FlavorType.Sweet;
 
     // Only a found row is kept: the tables may load after the model was made.
-    private Food? Master => _master ??= Id is null ? null : _searchFood(Id);
+    private Food? Master => _master ??= Id is null ? null : SearchFood.Value(Id);
 
-    /// <summary>Sets how a food id finds its master row (the start-up: the loaded foods table's search).</summary>
+    /// <summary>Sets how a food id finds its master row on the calling host (the start-up: the loaded foods table's search).</summary>
     public static void ConfigureMasterLookup(Func<string, Food?> searchFood) =>
-        _searchFood = searchFood ?? throw new ArgumentNullException(nameof(searchFood));
+        SearchFood.Value = searchFood ?? throw new ArgumentNullException(nameof(searchFood));
 
     /// <summary>Food models are equal by id alone, so they serve as set members and keys by food.</summary>
     public override bool Equals(object? obj) => obj is FoodModel other && string.Equals(Id, other.Id, StringComparison.Ordinal);

@@ -39,9 +39,9 @@ public sealed partial class GS2ConnectPresenter
     /// </summary>
     public void Construct(UserAccountPresenter account, UserDataPresenter userData, MasterDataPresenter masterData, ILogger logger)
     {
-        _account = account ?? throw new ArgumentNullException(nameof(account));
-        _userData = userData ?? throw new ArgumentNullException(nameof(userData));
-        _masterData = masterData ?? throw new ArgumentNullException(nameof(masterData));
+        _account = IsAlive(account) ? account : throw new ArgumentNullException(nameof(account));
+        _userData = IsAlive(userData) ? userData : throw new ArgumentNullException(nameof(userData));
+        _masterData = IsAlive(masterData) ? masterData : throw new ArgumentNullException(nameof(masterData));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
     }
 

@@ -17,8 +17,12 @@ namespace Velto.Presenter;
 /// </summary>
 public sealed partial class MasterDataPresenter
 {
-    private static Func<string, Task<string?>>? _loadMasterText;
-    private static ILogger _logger = NullLogger.Instance;
+    // Each engine host reads its own texts and logs to its own log.
+    private static readonly Engine.Hosting.HostLocal<(Func<string, Task<string?>>? Load, ILogger Log)> Source = new(() => (null, NullLogger.Instance));
+
+    private static Func<string, Task<string?>>? _loadMasterText => Source.Value.Load;
+
+    private static ILogger _logger => Source.Value.Log;
 
     public RecipeMasterModel? Recipe;
     public FoodMasterModel? Foods;
@@ -41,8 +45,7 @@ public sealed partial class MasterDataPresenter
     /// </summary>
     public static void Configure(Func<string, Task<string?>> loadMasterText, ILogger? logger = null)
     {
-        _loadMasterText = loadMasterText ?? throw new ArgumentNullException(nameof(loadMasterText));
-        _logger = logger ?? NullLogger.Instance;
+        Source.Value = (loadMasterText ?? throw new ArgumentNullException(nameof(loadMasterText)), logger ?? NullLogger.Instance);
     }
 
     /// <summary>

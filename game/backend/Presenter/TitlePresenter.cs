@@ -34,7 +34,7 @@ public sealed partial class TitlePresenter : BasePresenter
     /// <summary>True from the start of a sign-in until it succeeds or the player answers its error window.</summary>
     public bool IsBusy => _isBusy;
 
-    private TitleView View => _titleView ?? throw new InvalidOperationException("The title scene sets the title's view.");
+    private TitleView View => IsAlive(_titleView) ? _titleView : throw new InvalidOperationException("The title scene sets the title's view.");
 
     /// <inheritdoc />
     public override void BeforeBindAction()
@@ -58,7 +58,13 @@ public sealed partial class TitlePresenter : BasePresenter
             .AddTo(this);
         // Settings stay reachable at any time, a running sign-in included.
         View.OnSettingsButtonClickObservable
-            .Subscribe(_ => _titleSettingsWindowPresenter?.Open())
+            .Subscribe(_ =>
+            {
+                if (IsAlive(_titleSettingsWindowPresenter))
+                {
+                    _titleSettingsWindowPresenter.Open();
+                }
+            })
             .AddTo(this);
     }
 
@@ -71,7 +77,10 @@ public sealed partial class TitlePresenter : BasePresenter
     {
         View.StartFadeInOut();
         View.StopVeltoAnimation();
-        _errorWindowPresenter ??= ErrorWindowPresenter.Create(View.RootCanvasTr);
+        if (!IsAlive(_errorWindowPresenter))
+        {
+            _errorWindowPresenter = ErrorWindowPresenter.Create(View.RootCanvasTr);
+        }
         _errorWindowPresenter.Setup(
             title,
             msg,

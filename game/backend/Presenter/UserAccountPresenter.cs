@@ -44,7 +44,7 @@ public sealed partial class UserAccountPresenter
         _gs2AccountModel = gs2AccountModel ?? throw new ArgumentNullException(nameof(gs2AccountModel));
         _userAccountModel = userAccountModel ?? throw new ArgumentNullException(nameof(userAccountModel));
         _backend = backend ?? throw new ArgumentNullException(nameof(backend));
-        _userData = userData ?? throw new ArgumentNullException(nameof(userData));
+        _userData = IsAlive(userData) ? userData : throw new ArgumentNullException(nameof(userData));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
         TimeUtility.ConfigureSessionExpiry(() => Session?.AccessToken.Expire);
     }

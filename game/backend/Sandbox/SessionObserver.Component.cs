@@ -31,9 +31,9 @@ public sealed partial class SessionObserver : Behaviour
     protected override void Update()
     {
         base.Update();
-        if (ExpiryLabel() is { } label && expireText != null)
+        if (ExpiryLabel() is { } label && IsAlive(expireText))
         {
-            expireText!.text = label;
+            expireText.text = label;
         }
     }
 }

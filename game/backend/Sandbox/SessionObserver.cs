@@ -14,14 +14,18 @@ public sealed partial class SessionObserver
 
     /// <summary>Takes the sign-in whose session it shows; without it the run's sign-in is read.</summary>
     public void Construct(UserAccountPresenter account) =>
-        _account = account ?? throw new ArgumentNullException(nameof(account));
+        _account = IsAlive(account) ? account : throw new ArgumentNullException(nameof(account));
 
     /// <summary>
     /// The label for this frame: "Expire at " and the expiry's local date-time, or none (leave the text
     /// as it is) while there is no session or its token has no expiry.
     /// </summary>
-    public string? ExpiryLabel() => (_account ?? UserAccountPresenter.Instance)?.Session?.AccessToken.Expire is null
-        ? null
+    public string? ExpiryLabel() => (IsAlive(_account) ? _account : UserAccountPresenter.Instance) is var account
+        && IsAlive(account) && account.Session?.AccessToken.Expire is not null
+        ? FormatExpiry()
+        : null;
+
+    private static string FormatExpiry() =>
         // The session's expiry in the device's zone; the invariant culture keeps "/" and ":" as written.
-        : string.Format(CultureInfo.InvariantCulture, "Expire at {0:yyyy/MM/dd hh:mm:ss}", TimeUtility.GetCurrentServerTime());
+        string.Format(CultureInfo.InvariantCulture, "Expire at {0:yyyy/MM/dd hh:mm:ss}", TimeUtility.GetCurrentServerTime());
 }

@@ -33,9 +33,9 @@ public sealed class PlayerStatusView : Behaviour
 
     private static void SetText(Text? label, string line)
     {
-        if (label != null)
+        if (IsAlive(label))
         {
-            label!.text = line;
+            label.text = line;
         }
     }
 }

@@ -37,13 +37,13 @@ public sealed class TitleView : Behaviour
     private Tween? _tapToStartSequence;
 
     /// <summary>Where the error window is made.</summary>
-    public Transform RootCanvasTr => rootCanvasTr ?? transform;
+    public Transform RootCanvasTr => IsAlive(rootCanvasTr) ? rootCanvasTr : transform;
 
     /// <summary>A touch anywhere on the title.</summary>
-    public Observable<Unit> OnScreenTouchObservable => screenButton?.OnClickAsObservable() ?? Observable.Empty<Unit>();
+    public Observable<Unit> OnScreenTouchObservable => IsAlive(screenButton) ? screenButton.OnClickAsObservable() : Observable.Empty<Unit>();
 
     /// <summary>A click on the settings button.</summary>
-    public Observable<Unit> OnSettingsButtonClickObservable => settingsButton?.OnClickAsObservable() ?? Observable.Empty<Unit>();
+    public Observable<Unit> OnSettingsButtonClickObservable => IsAlive(settingsButton) ? settingsButton.OnClickAsObservable() : Observable.Empty<Unit>();
 
     /// <summary>The running blink, none while the title signs in.</summary>
     public Tween? TapToStartSequence => _tapToStartSequence;
@@ -53,11 +53,11 @@ public sealed class TitleView : Behaviour
     {
         StopFadeInOut();
         SetProgressText(TapToStart);
-        if (networkProgressText == null)
+        if (!IsAlive(networkProgressText))
         {
             return;
         }
-        _tapToStartSequence = networkProgressText!.Text.FadeTo(0f, BlinkSeconds)
+        _tapToStartSequence = networkProgressText.Text.FadeTo(0f, BlinkSeconds)
             .SetEase(Ease.Linear)
             .SetLoops(-1, LoopType.Yoyo)
             .SetLink(networkProgressText);
@@ -73,23 +73,32 @@ public sealed class TitleView : Behaviour
     /// <summary>Shows the character and the progress line at full opacity.</summary>
     public void StartVeltoAnimation()
     {
-        velto?.SetActive(true);
-        if (networkProgressText != null)
+        if (IsAlive(velto))
         {
-            var label = networkProgressText!.Text;
+            velto.SetActive(true);
+        }
+        if (IsAlive(networkProgressText))
+        {
+            var label = networkProgressText.Text;
             label.color = label.color with { a = 1f };
         }
     }
 
     /// <summary>Hides the character.</summary>
-    public void StopVeltoAnimation() => velto?.SetActive(false);
+    public void StopVeltoAnimation()
+    {
+        if (IsAlive(velto))
+        {
+            velto.SetActive(false);
+        }
+    }
 
     /// <summary>Replaces the progress line.</summary>
     public void SetProgressText(string msg)
     {
-        if (networkProgressText != null)
+        if (IsAlive(networkProgressText))
         {
-            networkProgressText!.text = msg;
+            networkProgressText.text = msg;
         }
     }
 }

@@ -93,6 +93,12 @@ internal sealed partial class EngineContext
 
     public List<(string Path, TaskCompletionSource<bool> Completion)> PendingScreenshots { get; } = [];
 
+    /// <summary>The values of <see cref="HostLocal{T}"/> fields for this host, by field.</summary>
+    public Dictionary<object, object?> HostLocals { get; } = [];
+
+    /// <summary>Frame captures asked for since the last drawn frame.</summary>
+    public List<TaskCompletionSource<Rendering.Texture2D>> PendingCaptures { get; } = [];
+
     /// <summary>Window or headless screen size in pixels.</summary>
     public Vector2 ScreenSize { get; set; }
 

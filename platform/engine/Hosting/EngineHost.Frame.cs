@@ -10,6 +10,7 @@ public sealed partial class EngineHost
     public void Step(int frames = 1)
     {
         Bind();
+        _platform.SetPaced(false);
         for (var i = 0; i < frames; i++)
         {
             RunFrame(_platform.NextFrame());
@@ -25,6 +26,7 @@ public sealed partial class EngineHost
     {
         ArgumentNullException.ThrowIfNull(condition);
         Bind();
+        _platform.SetPaced(false);
         for (var i = 0; i < maxFrames; i++)
         {
             if (condition())
@@ -45,6 +47,8 @@ public sealed partial class EngineHost
         Bind();
         var limit = _windowOptions?.ExitAfterFrames;
         var screenshot = _windowOptions?.ScreenshotPath;
+        // A player's run keeps 60 frames a second; a run of counted frames is a test, run uncapped.
+        _platform.SetPaced(limit is null);
         while (!_platform.ShouldClose)
         {
             if (limit is { } last && Context.Time.FrameCount + 1 >= last && screenshot is not null)

@@ -68,7 +68,7 @@ public sealed partial class EngineHost : IDisposable
         return new EngineHost(options, new HeadlessPlatform(options), headless: true);
     }
 
-    /// <summary>A host with a real window (60 frames a second, resizable, letterboxed portrait game area).</summary>
+    /// <summary>A host with a real window (60 frames a second when run, uncapped when stepped or run for counted frames; resizable, letterboxed portrait game area).</summary>
     public static EngineHost CreateWindow(WindowHostOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);

@@ -17,6 +17,10 @@ internal sealed class HeadlessPlatform(HeadlessHostOptions options) : IPlatform
 
     public float NextFrame() => options.FrameSeconds;
 
+    public void SetPaced(bool paced)
+    {
+    }
+
     public void QueuePointer(RawPointerEvent e) => _pointer.Add(e);
 
     public void QueueKey(KeyCode key, bool held) => _keys.Add((key, held));

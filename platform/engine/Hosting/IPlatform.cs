@@ -21,6 +21,13 @@ internal interface IPlatform : IDisposable
     /// <summary>Waits for the next frame and returns the real seconds since the last one.</summary>
     float NextFrame();
 
+    /// <summary>
+    /// Paced: frames wait for the display (60 a second) and step the real time between them. Not
+    /// paced: frames run as fast as they draw and each steps a fixed 1/60 s, so a test sees the
+    /// frames a player would see, sooner.
+    /// </summary>
+    void SetPaced(bool paced);
+
     /// <summary>Feeds this frame's raw pointer and key events to the input state.</summary>
     void PollInput(EngineContext context, InputState input);
 }

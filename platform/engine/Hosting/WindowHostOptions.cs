@@ -15,7 +15,10 @@ public sealed class WindowHostOptions : HostOptions
     /// <summary>The window title.</summary>
     public string Title { get; set; } = "Game";
 
-    /// <summary>When set, the host stops after this many frames (for window tests).</summary>
+    /// <summary>
+    /// When set, the host stops after this many frames (for window tests), run uncapped: each frame
+    /// steps 1/60 s of game time however fast it draws. <see cref="EngineHost.Step"/> runs uncapped too.
+    /// </summary>
     public int? ExitAfterFrames { get; set; }
 
     /// <summary>When set with <see cref="ExitAfterFrames"/>, the last frame is saved here as PNG.</summary>

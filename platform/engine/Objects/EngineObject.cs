@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Engine.Hosting;
@@ -21,7 +22,7 @@ public abstract class EngineObject
     public bool IsAlive() => !IsDestroyed;
 
     /// <summary>True when <paramref name="obj"/> is a live engine object.</summary>
-    public static bool IsAlive(EngineObject? obj) => obj is not null && !obj.IsDestroyed;
+    public static bool IsAlive([NotNullWhen(true)] EngineObject? obj) => obj is not null && !obj.IsDestroyed;
 
     public static bool operator ==(EngineObject? left, EngineObject? right)
     {

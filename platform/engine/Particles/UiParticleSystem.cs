@@ -53,7 +53,7 @@ public sealed class UiParticleSystem : Graphic
         }
     }
 
-    internal override void Draw(UiDrawContext draw, float alpha)
+    protected internal override void Draw(UiDrawContext draw, float alpha)
     {
         var matrix = Matrix4x4.CreateScale(scale) * rectTransform.localToWorldMatrix;
         var tint = color * Tint;

@@ -33,17 +33,22 @@ public abstract class Collider2D : Behaviour
     /// <summary>True when <paramref name="point"/> (world) lies inside the shape, edges included.</summary>
     public bool OverlapPoint(Vector2 point) => Shape().Contains(point);
 
-    internal abstract WorldShape Shape();
+    /// <summary>
+    /// The shape now, in world space; asked for in every physics step and query, so it follows the
+    /// object's transform. A collider of the game's own builds it from <see cref="WorldShape.Box"/>
+    /// or <see cref="WorldShape.Circle"/> with <see cref="WorldPoint"/> and <see cref="WorldVector"/>.
+    /// </summary>
+    protected internal abstract WorldShape Shape();
 
-    /// <summary>The shape's centre in world space.</summary>
-    private protected Vector2 WorldPoint(Vector2 local)
+    /// <summary>A local point mapped into world space.</summary>
+    protected Vector2 WorldPoint(Vector2 local)
     {
         var p = Vector3.Transform(new Vector3(local, 0), transform.localToWorldMatrix);
         return new Vector2(p.X, p.Y);
     }
 
     /// <summary>A local direction (with length) mapped into world space.</summary>
-    private protected Vector2 WorldVector(Vector2 local)
+    protected Vector2 WorldVector(Vector2 local)
     {
         var v = Vector3.TransformNormal(new Vector3(local, 0), transform.localToWorldMatrix);
         return new Vector2(v.X, v.Y);
@@ -60,7 +65,7 @@ public sealed class BoxCollider2D : Collider2D
     /// <summary>Width and height in local units.</summary>
     public Vector2 size { get; set; } = Vector2.One;
 
-    internal override WorldShape Shape() =>
+    protected internal override WorldShape Shape() =>
         WorldShape.Box(WorldPoint(offset), WorldVector(new Vector2(size.X / 2, 0)), WorldVector(new Vector2(0, size.Y / 2)));
 }
 
@@ -70,7 +75,7 @@ public sealed class CircleCollider2D : Collider2D
     /// <summary>Radius in local units.</summary>
     public float radius { get; set; } = 0.5f;
 
-    internal override WorldShape Shape()
+    protected internal override WorldShape Shape()
     {
         var scale = transform.lossyScale;
         return WorldShape.Circle(WorldPoint(offset), radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)));

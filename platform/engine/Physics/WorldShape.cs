@@ -6,18 +6,51 @@ namespace Engine.Physics;
 /// A collider's shape in world space: a circle, or a box given by its centre and two half-axis
 /// vectors (rotation, scale and mirroring already applied).
 /// </summary>
-internal readonly record struct WorldShape(bool IsCircle, Vector2 Center, Vector2 HalfX, Vector2 HalfY, float Radius)
+public readonly struct WorldShape : IEquatable<WorldShape>
 {
     private const float Epsilon = 1e-5f;
 
+    private WorldShape(bool isCircle, Vector2 center, Vector2 halfX, Vector2 halfY, float radius)
+    {
+        IsCircle = isCircle;
+        Center = center;
+        HalfX = halfX;
+        HalfY = halfY;
+        Radius = radius;
+    }
+
+    internal bool IsCircle { get; }
+
+    internal Vector2 Center { get; }
+
+    internal Vector2 HalfX { get; }
+
+    internal Vector2 HalfY { get; }
+
+    internal float Radius { get; }
+
+    /// <summary>A box around <paramref name="center"/>: its two half-axes carry the rotation, scale and mirroring.</summary>
     public static WorldShape Box(Vector2 center, Vector2 halfX, Vector2 halfY) => new(false, center, halfX, halfY, 0);
 
+    /// <summary>A circle.</summary>
     public static WorldShape Circle(Vector2 center, float radius) => new(true, center, Vector2.Zero, Vector2.Zero, radius);
 
+    public bool Equals(WorldShape other) => (IsCircle, Center, HalfX, HalfY, Radius) == (other.IsCircle, other.Center, other.HalfX, other.HalfY, other.Radius);
+
+    public override bool Equals(object? obj) => obj is WorldShape other && Equals(other);
+
+    public override int GetHashCode() => HashCode.Combine(IsCircle, Center, HalfX, HalfY, Radius);
+
+    public static bool operator ==(WorldShape left, WorldShape right) => left.Equals(right);
+
+    public static bool operator !=(WorldShape left, WorldShape right) => !left.Equals(right);
+
+    /// <summary>True when the point lies inside, edges included.</summary>
     public bool Contains(Vector2 point) => IsCircle
         ? Vector2.DistanceSquared(point, Center) <= Radius * Radius + Epsilon
         : Vector2.DistanceSquared(point, ClosestPointInBox(point)) <= Epsilon;
 
+    /// <summary>True when the two shapes touch or overlap.</summary>
     public bool Overlaps(WorldShape other) => (IsCircle, other.IsCircle) switch
     {
         (true, true) => Vector2.DistanceSquared(Center, other.Center) <= (Radius + other.Radius) * (Radius + other.Radius) + Epsilon,

@@ -32,6 +32,7 @@ internal static class FrameRenderer
             }
             draw.Clip(null);
         }
+        Screenshot.CompleteCaptures(context, backend);
         backend.EndFrame(Screenshot.TakePending(context));
     }
 

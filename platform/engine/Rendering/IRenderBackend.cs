@@ -34,6 +34,9 @@ internal interface IRenderBackend
     /// <summary>Clips later drawing to a rectangle (window pixels, y down), or stops clipping.</summary>
     void SetClip(Rect? area);
 
+    /// <summary>The pixels drawn so far this frame (RGBA, rows top first), or none when the host draws no pixels.</summary>
+    (int Width, int Height, byte[] Rgba)? ReadFrame();
+
     void EndFrame(string? screenshotPath);
 }
 
@@ -71,6 +74,8 @@ internal sealed class HeadlessRenderBackend : IRenderBackend
     public void SetClip(Rect? area)
     {
     }
+
+    public (int Width, int Height, byte[] Rgba)? ReadFrame() => null;
 
     public void EndFrame(string? screenshotPath)
     {

@@ -16,6 +16,37 @@ public static class Screenshot
         return Request(context, path);
     }
 
+    /// <summary>
+    /// The next drawn frame as a texture (the whole window, at its pixel size), to show or to encode
+    /// as PNG. The headless host draws no pixels: its texture has the screen's size and no picture,
+    /// and encodes as a transparent PNG of that size.
+    /// </summary>
+    public static Task<Texture2D> CaptureTextureAsync()
+    {
+        var pending = new TaskCompletionSource<Texture2D>(TaskCreationOptions.RunContinuationsAsynchronously);
+        EngineContext.Current.PendingCaptures.Add(pending);
+        return pending.Task;
+    }
+
+    /// <summary>Hands this frame's pixels to every capture asked for before it was drawn.</summary>
+    internal static void CompleteCaptures(EngineContext context, IRenderBackend backend)
+    {
+        if (context.PendingCaptures.Count == 0)
+        {
+            return;
+        }
+        var frame = backend.ReadFrame();
+        var width = frame?.Width ?? Math.Max(1, (int)context.ScreenSize.X);
+        var height = frame?.Height ?? Math.Max(1, (int)context.ScreenSize.Y);
+        foreach (var pending in context.PendingCaptures)
+        {
+            // Each caller owns its texture: one may release it while another still shows it.
+            var pixels = frame is { } f ? (byte[])f.Rgba.Clone() : null;
+            pending.TrySetResult(Texture2D.FromPixels(width, height, pixels));
+        }
+        context.PendingCaptures.Clear();
+    }
+
     internal static Task<bool> Request(EngineContext context, string path)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));

@@ -4,16 +4,17 @@ using System.Numerics;
 
 namespace Engine.Rendering;
 
-/// <summary>A region of a texture, drawn by sprite renderers (in world units) and images (stretched to their rect).</summary>
+/// <summary>A region of a texture, drawn by sprite renderers (in world units) and images (stretched, filled or sliced over their rect).</summary>
 public sealed class Sprite
 {
-    private Sprite(string name, Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit)
+    private Sprite(string name, Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit, Vector4 border)
     {
         this.name = name;
         this.texture = texture;
         this.rect = rect;
         this.pivot = pivot;
         this.pixelsPerUnit = pixelsPerUnit;
+        this.border = border;
     }
 
     /// <summary>The resource path (or a name given at creation).</summary>
@@ -31,16 +32,26 @@ public sealed class Sprite
     /// <summary>Texture pixels per world unit.</summary>
     public float pixelsPerUnit { get; }
 
+    /// <summary>
+    /// The edges a sliced image keeps unstretched, in pixels: x left, y bottom, z right, w top. A
+    /// sprite loaded from a PNG takes them from the file's "slice" text (see <see cref="Texture2D"/>);
+    /// zero when the art has none.
+    /// </summary>
+    public Vector4 border { get; }
+
     /// <summary>Size in world units.</summary>
     public Vector2 worldSize => rect.size / pixelsPerUnit;
 
-    /// <summary>A sprite over a region of <paramref name="texture"/>.</summary>
-    public static Sprite Create(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100, string? name = null) =>
-        new(name ?? texture.FilePath, texture, rect, pivot, pixelsPerUnit);
+    /// <summary>A sprite over a region of <paramref name="texture"/>, with the edges a sliced image keeps (none by default).</summary>
+    public static Sprite Create(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = 100, string? name = null, Vector4 border = default)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        return new(name ?? texture.FilePath ?? "texture", texture, rect, pivot, pixelsPerUnit, border);
+    }
 
-    /// <summary>A sprite for a region of this sprite's texture (a cell of a sheet).</summary>
-    public Sprite Region(Rect region, string? regionName = null) => new(regionName ?? name, texture, region, pivot, pixelsPerUnit);
+    /// <summary>A sprite for a region of this sprite's texture (a cell of a sheet); the cell has no slice borders.</summary>
+    public Sprite Region(Rect region, string? regionName = null) => new(regionName ?? name, texture, region, pivot, pixelsPerUnit, Vector4.Zero);
 
     internal static Sprite Whole(string name, Texture2D texture) =>
-        new(name, texture, new Rect(0, 0, texture.width, texture.height), new Vector2(0.5f, 0.5f), 100);
+        new(name, texture, new Rect(0, 0, texture.width, texture.height), new Vector2(0.5f, 0.5f), 100, texture.SliceBorder);
 }

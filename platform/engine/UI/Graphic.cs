@@ -29,5 +29,17 @@ public abstract class Graphic : Behaviour
         }
     }
 
-    internal abstract void Draw(UiDrawContext draw, float alpha);
+    /// <summary>
+    /// Draws the element, once a frame in step 10 (window host only), after layout has sized it.
+    /// <paramref name="alpha"/> is the product of the canvas groups above it; multiply it into what
+    /// is drawn (<see cref="DrawColor"/> does, with the button's tint).
+    /// </summary>
+    protected internal abstract void Draw(UiDrawContext draw, float alpha);
+
+    /// <summary>The colour to draw with: <see cref="color"/> times the button tint, its alpha times <paramref name="alpha"/>.</summary>
+    protected Color DrawColor(float alpha)
+    {
+        var tint = color * Tint;
+        return tint.WithAlpha(tint.a * alpha);
+    }
 }

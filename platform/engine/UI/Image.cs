@@ -13,6 +13,12 @@ public enum ImageType
 
     /// <summary>Only <see cref="Image.fillAmount"/> of the rectangle, from the fill origin.</summary>
     Filled,
+
+    /// <summary>
+    /// The sprite's <see cref="Sprite.border"/> edges kept at their size and its middle stretched, so
+    /// a frame or panel keeps crisp corners at any size. A sprite without borders stretches as simple.
+    /// </summary>
+    Sliced,
 }
 
 /// <summary>Direction of a filled image.</summary>
@@ -26,14 +32,14 @@ public enum FillMethod
 }
 
 /// <summary>A sprite (or a plain colour when there is none) over the rectangle.</summary>
-public sealed class Image : Graphic
+public sealed partial class Image : Graphic
 {
     private float _fillAmount = 1f;
 
     /// <summary>The sprite; none draws a plain rectangle of <see cref="Graphic.color"/>.</summary>
     public Sprite? sprite { get; set; }
 
-    /// <summary>Simple or filled.</summary>
+    /// <summary>Simple, filled or sliced.</summary>
     public ImageType type { get; set; } = ImageType.Simple;
 
     /// <summary>Direction of the fill.</summary>
@@ -49,8 +55,13 @@ public sealed class Image : Graphic
         set => _fillAmount = Math.Clamp(value, 0f, 1f);
     }
 
-    internal override void Draw(UiDrawContext draw, float alpha)
+    protected internal override void Draw(UiDrawContext draw, float alpha)
     {
+        if (type == ImageType.Sliced && sprite is { } sliced && sliced.border != Vector4.Zero)
+        {
+            DrawSliced(draw, sliced, DrawColor(alpha));
+            return;
+        }
         var local = rectTransform.rect;
         var source = sprite?.rect ?? new Rect(0, 0, 1, 1);
         if (type == ImageType.Filled)
@@ -61,8 +72,7 @@ public sealed class Image : Graphic
                 return;
             }
         }
-        var tint = color * Tint;
-        draw.Quad(rectTransform.localToWorldMatrix, local, sprite, source, tint.WithAlpha(tint.a * alpha));
+        draw.Quad(rectTransform.localToWorldMatrix, local, sprite, source, DrawColor(alpha));
     }
 
     private (Rect Local, Rect Source) Fill(Rect local, Rect source)

@@ -92,7 +92,7 @@ public sealed partial class Text : Graphic
 
     internal Font EffectiveFont => font ?? Context.Ui.DefaultFont;
 
-    internal override void Draw(UiDrawContext draw, float alpha)
+    protected internal override void Draw(UiDrawContext draw, float alpha)
     {
         var layout = Layout();
         var r = rectTransform.rect;

@@ -112,10 +112,10 @@ public sealed class ParticleTests
         new GameObject("camera").AddComponent<Camera>();
         host.Step(2);
 
-        var backend = new QuadRecorder();
+        var backend = new RecordingRenderBackend();
         FrameRenderer.Render(host.Context, backend);
         Assert.Equal(1 + 5 + 3, backend.Quads.Count);
-        var centre = backend.Quads[^4];
+        var centre = backend.Quads[^4].Center;
         // Canvas (-400, 900) from the middle of 1125 x 2436, in window pixels with y down; one frame at
         // 100 units a second to the right, drawn twice as far by the effect's scale.
         Assert.Equal(new Vector2(562.5f - 400 + 20, 1218 - 900), centre, new Vector2Comparer(1f));
@@ -127,44 +127,5 @@ public sealed class ParticleTests
         public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;
 
         public int GetHashCode(Vector2 obj) => 0;
-    }
-
-    /// <summary>Keeps the centre of every quad drawn.</summary>
-    private sealed class QuadRecorder : IRenderBackend
-    {
-        public List<Vector2> Quads { get; } = [];
-
-        public bool DrawsPixels => false;
-
-        public void BeginFrame(Color bars)
-        {
-        }
-
-        public void FillRect(Rect area, Color color)
-        {
-        }
-
-        public void SetClip(Rect? area)
-        {
-        }
-
-        public void DrawQuad(Texture2D? texture, Rect source, ReadOnlySpan<Vector2> corners, Color color) =>
-            Quads.Add((corners[0] + corners[2]) / 2);
-
-        public float Advance(Font font, int codepoint, float size) => size;
-
-        public int AtlasVersion(Font font) => 0;
-
-        public void EnsureGlyphs(Font font, HashSet<int> codepoints)
-        {
-        }
-
-        public void DrawGlyph(Font font, int codepoint, Vector2 topLeft, float size, Color color)
-        {
-        }
-
-        public void EndFrame(string? screenshotPath)
-        {
-        }
     }
 }

@@ -33,7 +33,7 @@ internal static class PhysicsTestKit
     private static GameObject Place(string name, Vector2 at, string tag, Transform? parent)
     {
         var go = new GameObject(name) { tag = tag };
-        if (parent is not null)
+        if (parent != null)
         {
             go.transform.SetParent(parent, worldPositionStays: false);
         }

@@ -82,7 +82,7 @@ public sealed class RayBlockingTests
 
         ok.interactable = true;
         ok.transform.parent!.gameObject.AddComponent<CanvasGroup>().interactable = false;
-        host.Tap(ok.transform as RectTransform ?? throw new InvalidOperationException());
+        host.Tap((RectTransform)ok.transform);
         Assert.Equal(0, clicks);
 
         EngineObject.Destroy(ok.transform.parent!.gameObject.GetComponent<CanvasGroup>());

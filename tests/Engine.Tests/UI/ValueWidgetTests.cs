@@ -135,7 +135,7 @@ public sealed class ValueWidgetTests
     }
 
     private static GameObject GameObjectNamed(string name) =>
-        EngineObject.FindFirstActive<Button>() is { } any
+        EngineObject.FindFirstActive<Button>() is var any && EngineObject.IsAlive(any)
             ? any.transform.root.gameObject.GetComponentsInChildren<Button>().Single(b => b.name == name).gameObject
             : throw new InvalidOperationException("no buttons");
 }

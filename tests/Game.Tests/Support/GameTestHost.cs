@@ -77,7 +77,7 @@ internal sealed class GameTestHost : IDisposable
     public static GameTestHost AtTitle(Action<SceneRegistry>? arrange = null, string? device = null, BackendSettings? backend = null)
     {
         var game = Start(arrange: arrange, device: device, backend: backend);
-        game.Host.StepUntil(() => SceneChanger.Instance is { IsSceneLoading: false } changer && changer.CurrentScenes.SequenceEqual(["Title"]));
+        game.Host.StepUntil(() => SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading && changer.CurrentScenes.SequenceEqual(["Title"]));
         return game;
     }
 

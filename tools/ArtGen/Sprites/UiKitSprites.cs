@@ -5,8 +5,8 @@ namespace ArtGen.Sprites;
 
 /// <summary>
 /// The shared UI pieces: buttons, panels, the window frame, the speech balloon, the header and
-/// footer bars, hearts, coins and small marks. Bars and panels are drawn so they stretch well
-/// (flat middles, all detail at the corners).
+/// footer bars, hearts, coins and small marks. Buttons, panels and the window frame are drawn to be
+/// sliced (flat middles, all detail within their slice borders, which their PNGs carry).
 /// </summary>
 internal static class UiKitSprites
 {
@@ -30,9 +30,9 @@ internal static class UiKitSprites
         yield return Sprite.Icon(Folder + "coin", "coin", c => Props.Coin(new Painter(c, 10f), 128, 128, 110), 128);
         yield return Sprite.Icon(Folder + "stamina_video", "video", DrawStaminaVideo, 128);
         yield return Sprite.Icon(Folder + "badge_chat", "badge", DrawChatBadge, 128);
-        yield return new Sprite(Folder + "panel", 256, 256, "panel", c => DrawPanel(c, Palette.Cream));
-        yield return new Sprite(Folder + "panel_paper", 256, 256, "panel", c => DrawPanel(c, Palette.Paper));
-        yield return new Sprite(Folder + "window_frame", 512, 512, "window", DrawWindow);
+        yield return new Sprite(Folder + "panel", 256, 256, "panel", c => DrawPanel(c, Palette.Cream), Slice.All(56));
+        yield return new Sprite(Folder + "panel_paper", 256, 256, "panel", c => DrawPanel(c, Palette.Paper), Slice.All(56));
+        yield return new Sprite(Folder + "window_frame", 512, 512, "window", DrawWindow, new Slice(Left: 60, Bottom: 60, Right: 60, Top: 150));
         yield return new Sprite(Folder + "balloon", 400, 240, "balloon", DrawBalloon);
         yield return new Sprite(Folder + "header_bar", 563, 150, "header", DrawHeader);
         yield return new Sprite(Folder + "footer_bar", 563, 170, "footer", DrawFooter);
@@ -49,6 +49,9 @@ internal static class UiKitSprites
         }
     }
 
+    // The rounded ends and the rim's curve stay whole; the gloss lies within the top border.
+    private static readonly Slice ButtonSlice = new(Left: 64, Bottom: 62, Right: 64, Top: 62);
+
     private static Sprite Button(string name, SKColor color) => new(Folder + name, 360, 140, "button", c =>
     {
         var p = new Painter(c, 6f);
@@ -59,7 +62,7 @@ internal static class UiKitSprites
         p.StrokePath(face, Palette.Outline, 6f);
         using var gloss = Shapes.Rect(new SKRect(40, 18, 320, 44), 13);
         p.Flat(gloss, Palette.White.WithAlpha(110));
-    });
+    }, ButtonSlice);
 
     private static void DrawClose(SKCanvas c)
     {

@@ -14,8 +14,8 @@ public static class LogUtility
     private const string ErrorClipPath = "Debug/SE/error";
     private const string SuccessClipPath = "Debug/SE/success";
 
-    private static AudioClip? _errorSeClip;
-    private static AudioClip? _successClip;
+    // The two clips, loaded once per host: [0] the buzz, [1] the chime.
+    private static readonly Engine.Hosting.HostLocal<AudioClip?[]> Clips = new(() => new AudioClip?[2]);
 
     /// <summary>Writes <paramref name="msg"/> at information level.</summary>
     public static void Log(string msg) => Engine.Logging.Log.Info(msg);
@@ -23,18 +23,18 @@ public static class LogUtility
     /// <summary>Buzzes, then writes <paramref name="msg"/> at error level.</summary>
     public static void LogError(object msg)
     {
-        Play(ref _errorSeClip, ErrorClipPath);
+        Play(ref Clips.Value[0], ErrorClipPath);
         Engine.Logging.Log.Error(msg?.ToString() ?? string.Empty);
     }
 
     /// <summary>Plays the success chime.</summary>
-    public static void Success() => Play(ref _successClip, SuccessClipPath);
+    public static void Success() => Play(ref Clips.Value[1], SuccessClipPath);
 
     // Loaded on first use; a load that found nothing is tried again next time.
     private static void Play(ref AudioClip? clip, string path)
     {
         clip ??= Resources.Load<AudioClip>(path);
-        if (AudioPresenter.Instance is { } audio && audio != null)
+        if (AudioPresenter.TryGetInstance(out var audio))
         {
             audio.PlaySe(clip);
         }

@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Common.Util;
 
 /// <summary>
@@ -6,11 +8,11 @@ namespace Common.Util;
 /// </summary>
 public static class RandomIndex
 {
-    private static Func<int, int, int> _range = Random.Shared.Next;
+    private static readonly HostLocal<Func<int, int, int>> Range = new(() => Random.Shared.Next);
 
-    /// <summary>Sets the generator: a whole number in [min, max) for (min, max).</summary>
-    public static void Configure(Func<int, int, int> range) => _range = range ?? throw new ArgumentNullException(nameof(range));
+    /// <summary>Sets the calling host's generator: a whole number in [min, max) for (min, max).</summary>
+    public static void Configure(Func<int, int, int> range) => Range.Value = range ?? throw new ArgumentNullException(nameof(range));
 
     /// <summary>An index drawn uniformly from [0, <paramref name="count"/>).</summary>
-    internal static int Below(int count) => _range(0, count);
+    internal static int Below(int count) => Range.Value(0, count);
 }

@@ -36,7 +36,8 @@ public sealed class ScreenTapEffectManager : SingletonComponent<ScreenTapEffectM
     /// </summary>
     public void Initialize()
     {
-        if (tapParticle == null || tapEffectTr == null || tapEffectTr.gameObject.GetComponentInParent<Canvas>() is not { } canvas)
+        var canvas = tapEffectTr == null ? null : tapEffectTr.gameObject.GetComponentInParent<Canvas>();
+        if (tapParticle == null || !IsAlive(canvas))
         {
             return;
         }
@@ -55,7 +56,7 @@ public sealed class ScreenTapEffectManager : SingletonComponent<ScreenTapEffectM
         // Anchored at its parent's lower-left corner, the burst's anchored position is the touch's
         // point in the parent's units, measured from that corner.
         if (touch.phase == TouchPhase.Began
-            && tapEffectTr.parent is RectTransform parent
+            && tapEffectTr.parent as RectTransform is var parent && IsAlive(parent)
             && RectTransformUtility.ScreenPointToLocalPointInRectangle(parent, touch.position, out var local))
         {
             tapEffectTr.anchoredPosition = local - parent.rect.min;

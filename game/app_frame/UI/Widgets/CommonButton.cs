@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Hosting;
 using Engine.Objects;
 using Engine.UI;
 using R3;
@@ -19,8 +20,8 @@ public sealed class CommonButton : Behaviour
     private const string OkSePath = "Audio/SE/OK";
     private const string CancelSePath = "Audio/SE/NG";
 
-    private static AudioClip? _okSe;
-    private static AudioClip? _cancelSe;
+    // The two click sounds, loaded once per host: [0] OK, [1] cancel.
+    private static readonly HostLocal<AudioClip?[]> ClickSounds = new(() => new AudioClip?[2]);
 
     private Button? _button;
     private Action? _clickHandler;
@@ -45,7 +46,7 @@ public sealed class CommonButton : Behaviour
     }
 
     /// <summary>The engine button that takes the taps; added to the object when it has none.</summary>
-    public Button Button => _button ??= gameObject.GetComponent<Button>() ?? gameObject.AddComponent<Button>();
+    public Button Button => IsAlive(_button) ? _button : _button = gameObject.GetOrAddComponent<Button>();
 
     /// <summary>The button's click event.</summary>
     public UIEvent onClick => Button.onClick;
@@ -69,10 +70,10 @@ public sealed class CommonButton : Behaviour
             case ButtonType.None:
                 break;
             case ButtonType.CANCEL:
-                PlayButtonSe(_cancelSe ??= EngineResources.Load<AudioClip>(CancelSePath));
+                PlayButtonSe(ClickSounds.Value[1] ??= EngineResources.Load<AudioClip>(CancelSePath));
                 break;
             case ButtonType.OK:
-                PlayButtonSe(_okSe ??= EngineResources.Load<AudioClip>(OkSePath));
+                PlayButtonSe(ClickSounds.Value[0] ??= EngineResources.Load<AudioClip>(OkSePath));
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(m_ButtonType), m_ButtonType, "Unknown button type.");

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Objects;
 using Engine.Rendering;
 using Engine.UI;
@@ -7,17 +8,14 @@ namespace Common.UI;
 
 /// <summary>
 /// The game's text: an engine <see cref="Engine.UI.Text"/> on the same object, given the font of its
-/// <see cref="textType"/> when it first becomes active. The fonts are loaded once and shared by every text.
+/// <see cref="textType"/> when it first becomes active. The fonts are loaded once per host and shared by its texts.
 /// </summary>
 public sealed class CommonText : Behaviour
 {
     private const string BasicFontPath = "Fonts/basic";
     private const string NumberFontPath = "Fonts/karakaze-R";
 
-    private static Font? _normalFont;
-    private static Font? _strongFont;
-    private static Font? _strongWarnFont;
-    private static Font? _numberFont;
+    private static readonly HostLocal<Font?[]> LoadedFonts = new(() => new Font?[4]);
 
     private Text? _text;
 
@@ -25,7 +23,7 @@ public sealed class CommonText : Behaviour
     public TextType textType;
 
     /// <summary>The engine text this component styles; added to the object when it has none.</summary>
-    public Text Text => _text ??= gameObject.GetComponent<Text>() ?? gameObject.AddComponent<Text>();
+    public Text Text => IsAlive(_text) ? _text : _text = gameObject.GetOrAddComponent<Text>();
 
     /// <summary>The shown string, rich-text tags included.</summary>
     public string text
@@ -47,14 +45,17 @@ public sealed class CommonText : Behaviour
     /// for numbers. A font that failed to load is asked for again next time; the text then has no font.
     /// </summary>
     /// <exception cref="ArgumentOutOfRangeException">The type is none of the four.</exception>
-    public void LoadFont() => Text.font = textType switch
+    public void LoadFont()
     {
-        TextType.NORMAL => _normalFont ??= EngineResources.Load<Font>(BasicFontPath),
-        TextType.STRONG => _strongFont ??= EngineResources.Load<Font>(BasicFontPath),
-        TextType.STRONG_WARN => _strongWarnFont ??= EngineResources.Load<Font>(BasicFontPath),
-        TextType.NUMBER => _numberFont ??= EngineResources.Load<Font>(NumberFontPath),
-        _ => throw new ArgumentOutOfRangeException(nameof(textType), textType, "Unknown text type."),
-    };
+        var path = textType switch
+        {
+            TextType.NORMAL or TextType.STRONG or TextType.STRONG_WARN => BasicFontPath,
+            TextType.NUMBER => NumberFontPath,
+            _ => throw new ArgumentOutOfRangeException(nameof(textType), textType, "Unknown text type."),
+        };
+        var fonts = LoadedFonts.Value;
+        Text.font = fonts[(int)textType] ??= EngineResources.Load<Font>(path);
+    }
 
     /// <summary>The first time the text becomes active, before its first update.</summary>
     protected override void Start() => LoadFont();

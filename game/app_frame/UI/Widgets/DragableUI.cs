@@ -53,7 +53,7 @@ public sealed class DragableUI : Behaviour, IPointerDownHandler, IPointerUpHandl
     {
         ArgumentNullException.ThrowIfNull(eventData);
         rectTr = RectLookup.OnSameObject(rectTr, this);
-        if (rectTr is null || EngineInput.touchCount != 1)
+        if (!IsAlive(rectTr) || EngineInput.touchCount != 1)
         {
             return;
         }
@@ -69,7 +69,8 @@ public sealed class DragableUI : Behaviour, IPointerDownHandler, IPointerUpHandl
             return;
         }
         rectTr = RectLookup.OnSameObject(rectTr, this);
-        if (rectTr is null || rectTr.gameObject.GetComponentInParent<Canvas>() is not { } canvas)
+        var canvas = IsAlive(rectTr) ? rectTr.gameObject.GetComponentInParent<Canvas>() : null;
+        if (!IsAlive(rectTr) || !IsAlive(canvas))
         {
             return;
         }

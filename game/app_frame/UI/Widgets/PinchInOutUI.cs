@@ -30,7 +30,7 @@ public sealed class PinchInOutUI : Behaviour, IDragHandler
     public void OnDrag(PointerEventData eventData)
     {
         rectTr = RectLookup.OnSameObject(rectTr, this);
-        if (rectTr is null || EngineInput.touchCount != 2)
+        if (!IsAlive(rectTr) || EngineInput.touchCount != 2)
         {
             return;
         }

@@ -16,7 +16,8 @@ internal static class RectLookup
         {
             return rect;
         }
-        if (owner.transform is RectTransform own)
+        var own = owner.transform as RectTransform;
+        if (EngineObject.IsAlive(own))
         {
             return own;
         }

@@ -10,7 +10,7 @@ public sealed partial class Dish
     /// <summary>The dish's icon, loaded on first read and kept; a missing icon is looked for again next time. Writing replaces it.</summary>
     public Sprite? DishIcon
     {
-        get => _dishIcon ??= AssetManagePresenter.Instance?.LoadDishIcon(ResourceKey);
+        get => _dishIcon ??= AssetManagePresenter.TryGetInstance(out var assets) ? assets.LoadDishIcon(ResourceKey) : null;
         set => _dishIcon = value;
     }
 }

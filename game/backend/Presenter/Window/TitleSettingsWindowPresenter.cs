@@ -32,19 +32,19 @@ public sealed class TitleSettingsWindowPresenter : BaseWindowPresenter<TitleSett
     public override void Bind()
     {
         base.Bind();
-        if (_view == null)
+        if (!IsAlive(_view))
         {
             return;
         }
-        _view!.OnClickContactButtonObservable.Subscribe(_ => OpenContactForm()).AddTo(this);
+        _view.OnClickContactButtonObservable.Subscribe(_ => OpenContactForm()).AddTo(this);
         _view.OnClickCacheClearButtonObservable.Subscribe(_ => ClearCache()).AddTo(this);
     }
 
     /// <summary>Plays the window's open animation.</summary>
-    public override void Open() => ViewOrNone()?.Open();
+    public override void Open() => Animate(open: true);
 
     /// <summary>Plays the window's close animation; the window stays in the scene.</summary>
-    public override void Close() => ViewOrNone()?.Close();
+    public override void Close() => Animate(open: false);
 
     private void OpenContactForm()
     {
@@ -63,7 +63,4 @@ public sealed class TitleSettingsWindowPresenter : BaseWindowPresenter<TitleSett
         PersistentDataStorageUtility.Delete<AudioSettingsModel>();
         Close();
     }
-
-    // The engine's == sees a destroyed view as none; the plain ?. after this call then stays safe.
-    private TitleSettingsWindowView? ViewOrNone() => _view == null ? null : _view;
 }

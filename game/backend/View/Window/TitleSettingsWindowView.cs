@@ -22,5 +22,5 @@ public sealed class TitleSettingsWindowView : BaseWindowView
     public Observable<Unit> OnClickCacheClearButtonObservable => ClicksOf(cacheClearButton);
 
     private static Observable<Unit> ClicksOf(CommonButton? button) =>
-        button == null ? Observable.Empty<Unit>() : button!.OnClickAsObservable();
+        !IsAlive(button) ? Observable.Empty<Unit>() : button.OnClickAsObservable();
 }

@@ -5,12 +5,17 @@ using Raylib_cs;
 
 namespace Engine.Hosting;
 
-/// <summary>The real window: raylib at 60 frames a second, the left mouse button as touch 0, and the keyboard.</summary>
+/// <summary>
+/// The real window: raylib at 60 frames a second with vsync (or uncapped for tests, see
+/// <see cref="IPlatform.SetPaced"/>), the left mouse button as touch 0, and the keyboard.
+/// </summary>
 internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
 {
     private static readonly KeyCode[] Keys = Enum.GetValues<KeyCode>().Where(k => k != KeyCode.None).ToArray();
     private readonly RaylibRenderBackend _renderer = new();
+    private const float FixedStep = 1f / 60f;
     private bool _open;
+    private bool _paced;
     private Vector2 _lastMouse;
 
     public bool ShouldClose => _open && Raylib.WindowShouldClose();
@@ -20,9 +25,9 @@ internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
     public void Open(EngineContext context)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
-        Raylib.SetTargetFPS(60);
+        Pace(options.ExitAfterFrames is null);
         // Escape is the game's key (closing windows and menus), not the host's quit key.
         Raylib.SetExitKey(KeyboardKey.Null);
         _open = true;
@@ -30,11 +35,38 @@ internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
         context.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
+    public void SetPaced(bool paced)
+    {
+        if (paced != _paced)
+        {
+            Pace(paced);
+        }
+    }
+
+    private void Pace(bool paced)
+    {
+        _paced = paced;
+        if (paced)
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            Raylib.SetTargetFPS(60);
+        }
+        else
+        {
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            Raylib.SetTargetFPS(0);
+        }
+    }
+
     public float NextFrame()
     {
+        if (!_paced)
+        {
+            return FixedStep;
+        }
         var seconds = Raylib.GetFrameTime();
         // The first frame and a window drag report odd times; keep one step within reason.
-        return seconds is > 0 and < 0.25f ? seconds : 1f / 60f;
+        return seconds is > 0 and < 0.25f ? seconds : FixedStep;
     }
 
     public void PollInput(EngineContext context, InputState input)

@@ -7,13 +7,10 @@ using Raylib_cs;
 namespace Engine.Hosting;
 
 /// <summary>Draws through raylib: textured quads, glyphs from per-font atlases, and PNG screenshots.</summary>
-internal sealed class RaylibRenderBackend : IRenderBackend
+internal sealed partial class RaylibRenderBackend : IRenderBackend
 {
-    private readonly Dictionary<string, Raylib_cs.Texture2D> _textures = [];
     private readonly Dictionary<string, RaylibFontAtlas> _fonts = [];
     private Engine.Rendering.Font? _lastFont;
-    private Engine.Rendering.Texture2D? _lastTexture;
-    private Raylib_cs.Texture2D _lastNative;
     private RaylibFontAtlas? _lastAtlas;
 
     public bool DrawsPixels => true;
@@ -40,13 +37,16 @@ internal sealed class RaylibRenderBackend : IRenderBackend
     public void DrawQuad(Engine.Rendering.Texture2D? texture, Engine.Rendering.Rect source, ReadOnlySpan<Vector2> corners, Engine.Rendering.Color color)
     {
         var c = color.ToNative();
-        var native = texture is null ? default : Texture(texture);
-        var id = texture is null ? Rlgl.GetTextureIdDefault() : native.Id;
+        // A texture released or empty draws as a plain quad, like none.
+        var loaded = texture is null ? null : Texture(texture);
+        var textured = loaded.HasValue;
+        var native = loaded.GetValueOrDefault();
+        var id = textured ? native.Id : Rlgl.GetTextureIdDefault();
         Counter.Texture(id);
         // A rectangle, turned or not, goes to raylib in one call; only a mirrored or skewed quad is built vertex by vertex.
         if (AsTurnedRectangle(corners, out var target, out var degrees))
         {
-            if (texture is null)
+            if (!textured)
             {
                 Raylib.DrawRectanglePro(target, Vector2.Zero, degrees, c);
             }
@@ -57,7 +57,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend
             return;
         }
         float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
-        if (texture is not null)
+        if (textured)
         {
             u0 = source.x / native.Width;
             u1 = (source.x + source.width) / native.Width;
@@ -135,6 +135,21 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(r.xMax) - x), Math.Max(0, (int)MathF.Ceiling(r.yMax) - y));
     }
 
+    public unsafe (int Width, int Height, byte[] Rgba)? ReadFrame()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            // The screen is read as 8-bit RGBA, rows top first.
+            return (image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray());
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     public void EndFrame(string? screenshotPath)
     {
         if (screenshotPath is not null)
@@ -147,28 +162,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         }
         Counter.EndFrame();
         Raylib.EndDrawing();
-    }
-
-    private Raylib_cs.Texture2D Texture(Engine.Rendering.Texture2D texture)
-    {
-        if (ReferenceEquals(texture, _lastTexture))
-        {
-            return _lastNative;
-        }
-        _lastTexture = texture;
-        _lastNative = LoadTexture(texture);
-        return _lastNative;
-    }
-
-    private Raylib_cs.Texture2D LoadTexture(Engine.Rendering.Texture2D texture)
-    {
-        if (!_textures.TryGetValue(texture.FilePath, out var native))
-        {
-            native = Raylib.LoadTexture(texture.FilePath);
-            Raylib.SetTextureFilter(native, TextureFilter.Bilinear);
-            _textures[texture.FilePath] = native;
-        }
-        return native;
+        FreeReleased();
     }
 
     // Every character drawn or measured asks for its font's atlas: the last one is kept at hand.
@@ -193,12 +187,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend
 
     public void Unload()
     {
-        foreach (var texture in _textures.Values)
-        {
-            Raylib.UnloadTexture(texture);
-        }
-        _textures.Clear();
-        _lastTexture = null;
+        UnloadTextures();
         foreach (var atlas in _fonts.Values)
         {
             atlas.Dispose();

@@ -76,7 +76,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         set => LayoutProperty.Set(this, ref _constraintCount, Math.Max(1, value));
     }
 
-    internal override void Measure()
+    protected internal override void Measure()
     {
         var count = LaidOutChildren().Count;
         var (columns, rows) = Grid(count, Rect.size);
@@ -84,7 +84,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         MinSize = PreferredSize;
     }
 
-    internal override void Arrange()
+    protected internal override void Arrange()
     {
         var children = LaidOutChildren();
         if (children.Count == 0)

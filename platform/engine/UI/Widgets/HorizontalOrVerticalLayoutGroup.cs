@@ -64,7 +64,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     private float Padding(int axis) => axis == 0 ? padding.horizontal : padding.vertical;
 
-    internal override void Measure()
+    protected internal override void Measure()
     {
         var children = LaidOutChildren();
         var cross = 1 - _axis;
@@ -85,7 +85,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         PreferredSize = _axis == 0 ? preferred : new Vector2(preferred.Y, preferred.X);
     }
 
-    internal override void Arrange()
+    protected internal override void Arrange()
     {
         var children = LaidOutChildren();
         if (children.Count == 0)

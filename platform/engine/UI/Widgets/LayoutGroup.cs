@@ -9,7 +9,9 @@ namespace Engine.UI;
 /// Places the active children of its object (those without <see cref="LayoutElement.ignoreLayout"/>)
 /// inside its rectangle less the padding. Layout runs once a frame before drawing, and at once
 /// through <see cref="LayoutRebuilder.ForceRebuildLayoutImmediate"/>; children's anchors are set to
-/// the group's top-left corner.
+/// the group's top-left corner. A group of the game's own overrides <see cref="Measure"/> and
+/// <see cref="Arrange"/>, reading its children's wishes with <see cref="ChildSize"/> and placing them
+/// with <see cref="Place"/>.
 /// </summary>
 public abstract class LayoutGroup : Behaviour
 {
@@ -32,21 +34,22 @@ public abstract class LayoutGroup : Behaviour
     }
 
     /// <summary>The size the group wants for its children, worked out in the bottom-up pass.</summary>
-    internal Vector2 PreferredSize { get; set; }
+    protected internal Vector2 PreferredSize { get; protected set; }
 
     /// <summary>The smallest size the group can take, worked out with <see cref="PreferredSize"/>.</summary>
-    internal Vector2 MinSize { get; set; }
+    protected internal Vector2 MinSize { get; protected set; }
 
-    internal RectTransform Rect => (RectTransform)transform;
+    /// <summary>The group's own rectangle.</summary>
+    protected RectTransform Rect => (RectTransform)transform;
 
     /// <summary>Works out <see cref="PreferredSize"/> and <see cref="MinSize"/> from the children.</summary>
-    internal abstract void Measure();
+    protected internal abstract void Measure();
 
     /// <summary>Sizes and places the children in the group's current rectangle.</summary>
-    internal abstract void Arrange();
+    protected internal abstract void Arrange();
 
     /// <summary>The children the group lays out, in order (a list the group reuses: read it before the next call).</summary>
-    internal List<RectTransform> LaidOutChildren()
+    protected List<RectTransform> LaidOutChildren()
     {
         var list = _laidOut;
         list.Clear();
@@ -62,15 +65,21 @@ public abstract class LayoutGroup : Behaviour
         return list;
     }
 
+    /// <summary>
+    /// What a child asks for along an axis (0 horizontal, 1 vertical): its layout element, a nested
+    /// group's measure, its text, or its own size. <paramref name="controlled"/> false reads only its own size.
+    /// </summary>
+    protected static LayoutSize ChildSize(RectTransform child, int axis, bool controlled) => LayoutSizes.Of(child, axis, controlled);
+
     /// <summary>0, 0.5 or 1 along an axis (0 horizontal: left to right; 1 vertical: top to bottom) for the alignment.</summary>
-    internal float AlignmentFraction(int axis)
+    protected float AlignmentFraction(int axis)
     {
         var a = (int)childAlignment;
         return axis == 0 ? (a % 3) * 0.5f : (a / 3) * 0.5f;
     }
 
     /// <summary>Places a child by its top-left corner, measured right and down from the group's top-left corner.</summary>
-    internal static void Place(RectTransform child, float left, float top, float width, float height)
+    protected static void Place(RectTransform child, float left, float top, float width, float height)
     {
         var topLeft = new Vector2(0, 1);
         child.anchorMin = topLeft;

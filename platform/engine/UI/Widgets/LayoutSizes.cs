@@ -3,7 +3,7 @@ using Engine.Objects;
 namespace Engine.UI;
 
 /// <summary>The minimum, preferred and flexible size of one layout child along one axis.</summary>
-internal readonly record struct LayoutSize(float Min, float Preferred, float Flexible);
+public readonly record struct LayoutSize(float Min, float Preferred, float Flexible);
 
 /// <summary>Reads what a child asks for: its layout element first, then a nested group, then its text, then its own size.</summary>
 internal static class LayoutSizes

@@ -16,7 +16,7 @@ public sealed class RawImage : Graphic
     /// <summary>The part of the texture shown, in fractions of its size: (0, 0, 1, 1) is all of it, (0, 1, 1, -1) all of it flipped.</summary>
     public Rect uvRect { get; set; } = new(0, 0, 1, 1);
 
-    internal override void Draw(UiDrawContext draw, float alpha)
+    protected internal override void Draw(UiDrawContext draw, float alpha)
     {
         var source = texture is null
             ? new Rect(0, 0, 1, 1)

@@ -6,6 +6,7 @@ using Raylib = Raylib_cs.Raylib;
 
 namespace Game.Tests.AppFrame.Ads;
 
+[Collection(GameWindowCollection.Name)]
 public sealed class RewardedVideoWindowTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Game.Tests.Support;
 namespace Game.Tests.AppFrame.Common;
 
 /// <summary>The debug options' answers: a buzz and an error line for a failure, a chime for a success.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class LogUtilityTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Velto.Setup;
 namespace Game.Tests.AppFrame.Setup;
 
 /// <summary>The run-long camera, event system and tap effect that "Setup" builds, seen from the title screen.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class ResidentServicesTests : TestDevice
 {
     [Fact]

@@ -5,6 +5,7 @@ using Raylib = Raylib_cs.Raylib;
 
 namespace Game.Tests.AppFrame.Window;
 
+[Collection(GameWindowCollection.Name)]
 public sealed class ErrorWindowWindowTests
 {
     [Fact]

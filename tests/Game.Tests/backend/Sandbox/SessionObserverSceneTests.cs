@@ -6,7 +6,6 @@ using Velto.Sandbox;
 
 namespace Game.Tests.Backend.Sandbox;
 
-[Collection(ProcessWideCollection.Name)]
 public sealed class SessionObserverSceneTests : TestDevice
 {
     [Fact]

@@ -8,7 +8,6 @@ using Velto.Setup;
 namespace Game.Tests.Backend.Setup;
 
 /// <summary>The game started on a headless host holds its backend services in "Setup", with settings made once per device.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class BackendWiringTests : TestDevice
 {
     private string SettingsFile => Path.Combine(Device, "config", "settings.json");

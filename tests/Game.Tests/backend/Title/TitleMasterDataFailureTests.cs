@@ -7,7 +7,6 @@ using Velto.Presenter;
 namespace Game.Tests.Backend.Title;
 
 /// <summary>The game-data step of the sign-in when a master table cannot be read, and the retry once it can.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class TitleMasterDataFailureTests : TestDevice
 {
     public static TheoryData<string?, bool> BrokenFoodTables => new()

@@ -9,7 +9,6 @@ using Velto.Presenter.Window;
 namespace Game.Tests.Backend.Title;
 
 /// <summary>The title's settings window: opened from the title, its two own buttons, and OK and Cancel.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class TitleSettingsWindowTests : TestDevice
 {
     [Theory]

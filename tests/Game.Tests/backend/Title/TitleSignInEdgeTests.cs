@@ -8,10 +8,10 @@ using Velto.Setup;
 namespace Game.Tests.Backend.Title;
 
 /// <summary>What a sign-in finds on the device and on the server, and what it leaves in the log.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class TitleSignInEdgeTests : TestDevice
 {
-    private static string AccountFile => PersistentDataStorageUtility.BASE_SAVE_PATH + "/" + StringUtility.EncodeWithBase64(nameof(UserAccountModel));
+    // The device's store folder, read between two starts of the game when no game host is running.
+    private string AccountFile => Path.Combine(Device, "velto", "LocalStorage", StringUtility.EncodeWithBase64(nameof(UserAccountModel)));
 
     [Fact]
     public void An_unreadable_stored_account_is_moved_aside_and_a_new_account_signs_in()

@@ -7,7 +7,6 @@ using Velto.View;
 namespace Game.Tests.Backend.Title;
 
 /// <summary>Failed sign-in steps: their windows, the retry and the way back to waiting for a touch.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class TitleSignInFailureTests : TestDevice
 {
     public static TheoryData<BackendOperation, string> FailingSteps => new()

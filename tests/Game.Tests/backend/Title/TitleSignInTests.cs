@@ -6,7 +6,6 @@ using Velto.View;
 namespace Game.Tests.Backend.Title;
 
 /// <summary>The title's sign-in end to end, over the real local backend of a test device.</summary>
-[Collection(ProcessWideCollection.Name)]
 public sealed class TitleSignInTests : TestDevice
 {
     [Fact]

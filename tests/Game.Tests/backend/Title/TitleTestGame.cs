@@ -42,10 +42,10 @@ internal sealed class TitleTestGame : IDisposable
 
     public ErrorWindowPresenter? ErrorWindow => EngineObject.FindFirstActive<ErrorWindowPresenter>();
 
-    public bool IsErrorWindowOpen => ErrorWindow is { } window && window.view!.windowRootTr!.localScale.Y > 0.5f;
+    public bool IsErrorWindowOpen => ErrorWindow is var window && EngineObject.IsAlive(window) && window.view!.windowRootTr!.localScale.Y > 0.5f;
 
     /// <summary>No error window, or one fully closed (a closing one still covers the screen).</summary>
-    public bool IsErrorWindowClosed => ErrorWindow is not { } window || window.view!.windowRootTr!.localScale.Y == 0f;
+    public bool IsErrorWindowClosed => ErrorWindow is var window && (!EngineObject.IsAlive(window) || window.view!.windowRootTr!.localScale.Y == 0f);
 
     public bool IsAtHome => GameTestHost.LoadedScenes.Contains("Home") && !GameTestHost.Changer.IsSceneLoading;
 

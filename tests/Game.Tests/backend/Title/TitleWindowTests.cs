@@ -13,7 +13,7 @@ using Raylib = Raylib_cs.Raylib;
 namespace Game.Tests.Backend.Title;
 
 /// <summary>The sign-in drawn in a real window: the title, a step in progress and the home screen reached.</summary>
-[Collection(ProcessWideCollection.Name)]
+[Collection(GameWindowCollection.Name)]
 public sealed class TitleWindowTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "velto-title-window-" + Guid.NewGuid().ToString("N"));
@@ -34,8 +34,8 @@ public sealed class TitleWindowTests : IDisposable
             GameStart.Install(host);
             GameStart.Start(host, "Setup");
             TitlePresenter? presenter = null;
-            host.StepUntil(() => (presenter = EngineObject.FindFirstActive<TitlePresenter>()) is { _titleView.TapToStartSequence: not null }
-                && SceneChanger.Instance is { IsSceneLoading: false });
+            host.StepUntil(() => (presenter = EngineObject.FindFirstActive<TitlePresenter>()) != null && presenter._titleView != null
+                && presenter._titleView.TapToStartSequence is not null && SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading);
             var view = presenter!._titleView!;
             Capture(host, shots[0]);
 
