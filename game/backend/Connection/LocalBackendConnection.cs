@@ -44,34 +44,25 @@ public sealed class LocalBackendConnection : IDisposable
     /// <param name="account">The installation's client credentials and owner id.</param>
     /// <param name="scheduler">The loop that replies are delivered on.</param>
     /// <param name="settings">Latency, faults, token lifetime, page size and clock; the defaults when none.</param>
+    /// <param name="inBackground">
+    /// Opens on a worker thread (database, schema, master tables), so the start-up draws its first
+    /// screens meanwhile; <see cref="Service"/> and <see cref="Opened"/> wait for it.
+    /// </param>
     public static LocalBackendConnection Open(
         string gameDataFolder,
         string resourceRoot,
         BackendAccountSettings account,
         IMainLoopScheduler scheduler,
-        BackendSettings? settings = null)
+        BackendSettings? settings = null,
+        bool inBackground = false)
     {
         ArgumentNullException.ThrowIfNull(account);
         ArgumentNullException.ThrowIfNull(scheduler);
         var folder = FolderBeside(gameDataFolder);
-        return new LocalBackendConnection(Task.FromResult(OpenService(folder, resourceRoot, account, settings)), scheduler, folder);
-    }
-
-    /// <summary>
-    /// Like <see cref="Open"/>, with the opening (database, schema, master tables) on a worker thread,
-    /// so the start-up draws its first screens meanwhile; <see cref="Service"/> waits for it.
-    /// </summary>
-    public static LocalBackendConnection OpenInBackground(
-        string gameDataFolder,
-        string resourceRoot,
-        BackendAccountSettings account,
-        IMainLoopScheduler scheduler,
-        BackendSettings? settings = null)
-    {
-        ArgumentNullException.ThrowIfNull(account);
-        ArgumentNullException.ThrowIfNull(scheduler);
-        var folder = FolderBeside(gameDataFolder);
-        return new LocalBackendConnection(Task.Run(() => OpenService(folder, resourceRoot, account, settings)), scheduler, folder);
+        var service = inBackground
+            ? Task.Run(() => OpenService(folder, resourceRoot, account, settings))
+            : Task.FromResult(OpenService(folder, resourceRoot, account, settings));
+        return new LocalBackendConnection(service, scheduler, folder);
     }
 
     private static BackendService OpenService(string folder, string resourceRoot, BackendAccountSettings account, BackendSettings? settings)

@@ -37,10 +37,13 @@ public sealed class LocalBackendHost : SingletonComponent<LocalBackendHost>
         }
         FollowReachability();
         // In the window, opened on a worker thread: the title draws meanwhile, and the sign-in waits for it if it must.
-        var account = BackendAccountSettingsStore.Read(SettingsStore.Current);
-        _connection = _options.OpensInBackground
-            ? LocalBackendConnection.OpenInBackground(DataFolder.Path, _options.ResourceRoot, account, new FrameLoopScheduler(), _options.Settings)
-            : LocalBackendConnection.Open(DataFolder.Path, _options.ResourceRoot, account, new FrameLoopScheduler(), _options.Settings);
+        _connection = LocalBackendConnection.Open(
+            DataFolder.Path,
+            _options.ResourceRoot,
+            BackendAccountSettingsStore.Read(SettingsStore.Current),
+            new FrameLoopScheduler(),
+            _options.Settings,
+            _options.OpensInBackground);
         var log = _log;
         _connection.Opened.ContinueWith(
             opening => log.LogError(opening.Exception, "The local backend did not open: {Message}", opening.Exception?.GetBaseException().Message),

@@ -21,7 +21,7 @@ internal static class FrameRenderer
         PrepareGlyphs(ui, backend, items);
         backend.BeginFrame(Color.black);
         DrawWorld(context, backend);
-        var draw = new UiDrawContext(backend, context.ScreenSize.Y);
+        var draw = ui.DrawContextFor(backend, context.ScreenSize.Y);
         foreach (var canvas in items)
         {
             draw.Box = ui.LetterboxFor(canvas.Canvas);

@@ -12,6 +12,8 @@ internal sealed partial class UiSystem(EngineContext context)
     private readonly List<Canvas> _orderedCanvases = [];
     private readonly List<UiItem> _raycastItems = [];
     private Font? _defaultFont;
+    private UiDrawContext? _drawContext;
+    private (IRenderBackend? Backend, float ScreenHeight) _drawContextOf;
 
     public List<Camera> Cameras { get; } = [];
 
@@ -20,6 +22,17 @@ internal sealed partial class UiSystem(EngineContext context)
 
     /// <summary>The canvases' graphics of the frame being drawn.</summary>
     public List<CanvasDrawList> DrawLists { get; } = [];
+
+    /// <summary>The frame's drawing context, made again only when the backend or the window height changes.</summary>
+    public UiDrawContext DrawContextFor(IRenderBackend backend, float screenHeight)
+    {
+        if (_drawContext is null || !ReferenceEquals(_drawContextOf.Backend, backend) || _drawContextOf.ScreenHeight != screenHeight)
+        {
+            _drawContext = new UiDrawContext(backend, screenHeight);
+            _drawContextOf = (backend, screenHeight);
+        }
+        return _drawContext;
+    }
 
     /// <summary>The characters texts ask of the font atlases this frame.</summary>
     public GlyphRequests GlyphRequests { get; } = new();
