@@ -105,7 +105,11 @@ public sealed partial class EngineHost
         context.Objects.RunDeferredDestroys();
         // 10. draw
         FrameRenderer.Render(context, _platform.Renderer);
-        Startup.FrameDrawn(context.Scenes.Loaded);
+        Startup.FrameDrawn(context.Scenes.Loaded, context.Resources, _platform.Renderer);
+        if (context.Time.FrameCount == StartupTimeline.Frames)
+        {
+            context.Objects.SlowHookThreshold = 0;
+        }
         // the sound of this frame (the recorder moves sounds on by the frame's real time)
         context.Audio.Pump(realSeconds);
     }

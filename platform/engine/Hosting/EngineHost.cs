@@ -54,6 +54,10 @@ public sealed partial class EngineHost : IDisposable
         _hostServices = services.BuildServiceProvider();
         Context = new EngineContext(options, _loggerFactory, _hostServices, dataFolder);
         Startup = new StartupTimeline(Context.Log);
+        if (Context.Log.IsEnabled(LogLevel.Debug))
+        {
+            Context.Objects.SlowHookThreshold = StartupTimeline.SlowHookMilliseconds;
+        }
         Startup.Stage("runtime, logging and host services");
         _previousSyncContext = SynchronizationContext.Current;
         Bind();
@@ -72,6 +76,8 @@ public sealed partial class EngineHost : IDisposable
     public static EngineHost CreateWindow(WindowHostOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
+        // The machine's font is looked up through fontconfig, a process of its own: that runs while the window opens.
+        _ = Task.Run(() => FontLocator.Locate(options.ResourceRoot, "Fonts/default"));
         var host = new EngineHost(options, new RaylibPlatform(options), headless: false) { _windowOptions = options };
         host.OpenDevices();
         host.Startup.Stage("audio and devices");

@@ -11,6 +11,12 @@ namespace Engine.Hosting;
 /// </summary>
 internal sealed class StartupTimeline(ILogger log)
 {
+    /// <summary>During the start-up's frames at debug level, a hook that takes this long is named in the log.</summary>
+    public const double SlowHookMilliseconds = 5;
+
+    /// <summary>The frames counted as the start-up.</summary>
+    public const int Frames = 10;
+
     private static readonly DateTime ProcessStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
     private readonly HashSet<SceneState> _drawn = [];
     private double _last;
@@ -29,14 +35,20 @@ internal sealed class StartupTimeline(ILogger log)
         _last = now;
     }
 
-    /// <summary>After a drawn frame: notes the scenes drawn for the first time.</summary>
-    public void FrameDrawn(IReadOnlyList<SceneState> loaded)
+    /// <summary>After a drawn frame: notes the scenes drawn for the first time, and what reading resources has cost so far.</summary>
+    public void FrameDrawn(IReadOnlyList<SceneState> loaded, Resources.ResourceStore resources, Rendering.IRenderBackend backend)
     {
         for (var i = 0; i < loaded.Count; i++)
         {
             if (loaded[i].IsLoaded && _drawn.Add(loaded[i]))
             {
                 Stage($"first frame of scene '{loaded[i].Name}' drawn");
+                if (log.IsEnabled(LogLevel.Debug))
+                {
+                    var read = string.Join(", ", resources.LoadTimes.Select(t => $"{t.Value.Count} {t.Key.Name} in {t.Value.Milliseconds:F0} ms"));
+                    var textures = backend is RaylibRenderBackend raylib ? $"; {raylib.TextureLoads.Count} textures decoded and uploaded in {raylib.TextureLoads.Milliseconds:F0} ms" : "";
+                    log.LogDebug("Start-up: resources read so far: {Read}{Textures}", read, textures);
+                }
             }
         }
     }

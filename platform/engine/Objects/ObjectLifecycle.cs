@@ -3,6 +3,7 @@ using System.Reflection;
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Scenes;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Objects;
 
@@ -221,13 +222,30 @@ internal sealed partial class ObjectLifecycle(EngineContext context)
     /// <summary>Like <see cref="Invoke(Component, Action)"/>, with the hook's argument passed in so a static hook makes no garbage.</summary>
     public void Invoke<T>(Component component, Action<T> hook, T argument)
     {
+        var started = SlowHookThreshold > 0 ? System.Diagnostics.Stopwatch.GetTimestamp() : 0;
         try
         {
             RunInScene(component.gameObject.SceneState, hook, argument);
+            if (started != 0)
+            {
+                NoteSlowHook(component, argument is Delegate inner ? inner.Method.Name : hook.Method.Name, started);
+            }
         }
         catch (Exception e)
         {
             context.ReportUnhandled(e, $"{component.GetType().Name} on '{component.name}' threw");
+        }
+    }
+
+    /// <summary>While above zero (the start-up at debug level), hooks slower than this many milliseconds are logged.</summary>
+    public double SlowHookThreshold { get; set; }
+
+    private void NoteSlowHook(Component component, string hook, long started)
+    {
+        var took = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        if (took >= SlowHookThreshold)
+        {
+            context.Log.LogDebug("Start-up: {Component}.{Hook} on '{Name}' took {Took:F0} ms", component.GetType().Name, hook, component.name, took);
         }
     }
 

@@ -8,6 +8,10 @@ internal sealed partial class RaylibRenderBackend
     private readonly Dictionary<string, Raylib_cs.Texture2D> _textures = [];
     private readonly Dictionary<Engine.Rendering.Texture2D, (Raylib_cs.Texture2D Native, int Version)> _memoryTextures = [];
     private Engine.Rendering.Texture2D? _lastTexture;
+
+    /// <summary>Image files decoded and uploaded so far, and the time that took.</summary>
+    public (int Count, double Milliseconds) TextureLoads { get; private set; }
+
     private Raylib_cs.Texture2D _lastNative;
 
     // Sprites of one sheet follow each other: the last file texture is kept at hand, sparing a look-up by path per quad.
@@ -23,9 +27,11 @@ internal sealed partial class RaylibRenderBackend
         }
         if (!_textures.TryGetValue(path, out var native))
         {
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
             native = Raylib.LoadTexture(path);
             Raylib.SetTextureFilter(native, TextureFilter.Bilinear);
             _textures[path] = native;
+            TextureLoads = (TextureLoads.Count + 1, TextureLoads.Milliseconds + System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
         _lastTexture = texture;
         _lastNative = native;
