@@ -83,6 +83,15 @@ internal sealed partial class RaylibRenderBackend : IRenderBackend
     /// </summary>
     private static bool AsTurnedRectangle(ReadOnlySpan<Vector2> corners, out Rectangle target, out float degrees)
     {
+        // Most quads are upright: no roots or angles for them.
+        var (lowerLeft, upperLeft, upperRight, lowerRight) = (corners[0], corners[1], corners[2], corners[3]);
+        if (lowerLeft.X == upperLeft.X && upperLeft.Y == upperRight.Y && upperRight.X == lowerRight.X && lowerRight.Y == lowerLeft.Y
+            && upperRight.X > upperLeft.X && lowerLeft.Y > upperLeft.Y)
+        {
+            target = new Rectangle(upperLeft.X, upperLeft.Y, upperRight.X - upperLeft.X, lowerLeft.Y - upperLeft.Y);
+            degrees = 0;
+            return true;
+        }
         var right = corners[2] - corners[1];
         var down = corners[0] - corners[1];
         var width = right.Length();
