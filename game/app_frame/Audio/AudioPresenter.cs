@@ -94,7 +94,7 @@ public sealed partial class AudioPresenter : SingletonComponent<AudioPresenter>
             .Where(model => model is not null)
             .Subscribe(model => ApplyLevels(model!))
             .AddTo(this);
-        _cacheBgm = !IsAlive(bgmAudioSource) ? null : bgmAudioSource.clip;
+        _cacheBgm = IsAlive(bgmAudioSource) ? bgmAudioSource.clip : null;
     }
 
     private void ApplyLevels(AudioSettingsModel model)

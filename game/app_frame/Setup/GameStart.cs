@@ -6,7 +6,6 @@ using Engine.Scenes;
 using Engine.Settings;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
-using Velto.Backend.SceneData;
 using Velto.SceneData;
 
 namespace Velto.Setup;

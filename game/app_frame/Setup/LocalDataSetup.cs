@@ -12,7 +12,7 @@ namespace Velto.Setup;
 
 /// <summary>
 /// Hands the engine-free services what they take from the running game: the data folder for the local
-/// store, the cipher's key and vector from the settings, the built-in master texts and the foods' look-up.
+/// store, the cipher's key and vector from the settings, the master tables' log and the foods' look-up.
 /// The device clock and the random draws keep their defaults (the system clock, the shared generator).
 /// </summary>
 internal static class LocalDataSetup
@@ -37,7 +37,7 @@ internal static class LocalDataSetup
         var vector = settings.GetOrCreate(CipherVectorSetting, NewCipherText);
         AESCryption.Configure(key, vector);
         PersistentDataStorageUtility.Configure(dataFolder, loggerFactory.CreateLogger("LocalStorage"));
-        MasterDataPresenter.Configure(LoadMasterText, loggerFactory.CreateLogger("MasterData"));
+        MasterDataPresenter.Configure(loggerFactory.CreateLogger("MasterData"));
         Velto.Model.FoodModel.ConfigureMasterLookup(SearchFood);
     }
 
@@ -48,7 +48,4 @@ internal static class LocalDataSetup
     }
 
     private static string NewCipherText() => RandomNumberGenerator.GetString(CipherAlphabet, CipherTextLength);
-
-    private static Task<string?> LoadMasterText(string name) =>
-        Task.FromResult(Resources.Load<TextAsset>("Master/" + name)?.text);
 }

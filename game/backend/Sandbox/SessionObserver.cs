@@ -20,12 +20,12 @@ public sealed partial class SessionObserver
     /// The label for this frame: "Expire at " and the expiry's local date-time, or none (leave the text
     /// as it is) while there is no session or its token has no expiry.
     /// </summary>
-    public string? ExpiryLabel() => (IsAlive(_account) ? _account : UserAccountPresenter.Instance) is var account
-        && IsAlive(account) && account.Session?.AccessToken.Expire is not null
-        ? FormatExpiry()
-        : null;
-
-    private static string FormatExpiry() =>
-        // The session's expiry in the device's zone; the invariant culture keeps "/" and ":" as written.
-        string.Format(CultureInfo.InvariantCulture, "Expire at {0:yyyy/MM/dd hh:mm:ss}", TimeUtility.GetCurrentServerTime());
+    public string? ExpiryLabel()
+    {
+        var account = IsAlive(_account) ? _account : UserAccountPresenter.Instance;
+        return IsAlive(account) && account.Session?.AccessToken.Expire is not null
+            // The session's expiry in the device's zone; the invariant culture keeps "/" and ":" as written.
+            ? string.Format(CultureInfo.InvariantCulture, "Expire at {0:yyyy/MM/dd hh:mm:ss}", TimeUtility.GetCurrentServerTime())
+            : null;
+    }
 }

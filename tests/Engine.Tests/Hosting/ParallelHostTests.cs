@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Objects;
 using Engine.Tests.Support;
 using Engine.Timing;
@@ -30,5 +31,31 @@ public sealed class ParallelHostTests
 
         Assert.Equal((10, 1f, 1), (results[0].Ticks, MathF.Round(results[0].Time, 3), results[0].Objects));
         Assert.Equal((0, 0f, 2), (results[1].Ticks, results[1].Time, results[1].Objects));
+    }
+
+    private static readonly HostLocal<List<string>> Visits = new(() => ["start"]);
+
+    [Fact]
+    public void A_host_local_value_belongs_to_the_bound_host_and_code_without_a_host_has_its_own()
+    {
+        using var first = TestHost.Empty();
+        using var second = TestHost.Empty();
+
+        first.Bind();
+        Visits.Value.Add("first");
+        second.Bind();
+        Visits.Value = ["replaced"];
+        first.Bind();
+        var seenByFirst = string.Join(",", Visits.Value);
+        second.Bind();
+        var seenBySecond = string.Join(",", Visits.Value);
+        Visits.Reset();
+        var afterReset = string.Join(",", Visits.Value);
+        var hostless = string.Empty;
+        var thread = new Thread(() => hostless = string.Join(",", Visits.Value));
+        thread.Start();
+        thread.Join();
+
+        Assert.Equal(("start,first", "replaced", "start", "start"), (seenByFirst, seenBySecond, afterReset, hostless));
     }
 }

@@ -31,7 +31,10 @@ internal sealed class GameBackendHarness : IDisposable
         Settings = new BackendSettings { Clock = Clock, LatencyFrames = 1 };
         adjust?.Invoke(Settings);
         Connection = LocalBackendConnection.Open(DataFolder, ResourceRoot, AccountSettings, Loop, Settings);
-        MasterDataPresenter.Configure(name => Task.FromResult<string?>(File.ReadAllText(Path.Combine(ResourceRoot, "Master", name + ".json"))));
+        MasterData.Assets = new AssetManagePresenter
+        {
+            MasterTexts = name => Task.FromResult<string?>(File.ReadAllText(Path.Combine(ResourceRoot, "Master", name + ".json"))),
+        };
         Run(() => MasterData.Setup());
         Restart();
     }

@@ -22,9 +22,8 @@ public sealed class TitleMasterDataFailureTests : TestDevice
         using var title = new TitleTestGame(Device);
         var broken = true;
         // The game's own resources, except the foods table while it is broken.
-        MasterDataPresenter.Configure(
-            name => Task.FromResult(broken && name == "foods_master" ? brokenText : Resources.Load<TextAsset>("Master/" + name)?.text),
-            title.Game.Host.Services.GetRequiredService<ILoggerFactory>().CreateLogger("MasterData"));
+        AssetManagePresenter.Instance!.MasterTexts =
+            name => Task.FromResult(broken && name == "foods_master" ? brokenText : Resources.Load<TextAsset>("Master/" + name)?.text);
 
         title.TouchScreen();
         title.StepUntil(() => title.IsErrorWindowOpen);

@@ -1,5 +1,6 @@
 using Backend;
 using Engine.Device;
+using Engine.Objects;
 using Game.Tests.Support;
 using Velto.Presenter;
 using Velto.View;
@@ -37,6 +38,24 @@ public sealed class TitleSignInFailureTests : TestDevice
         title.StepUntil(() => title.IsAtHome);
         Assert.Single(title.Admin.ListAccounts());
         Assert.Equal(300, UserDataPresenter.Instance!.Coin.CurrentValue);
+    }
+
+    [Fact]
+    public void When_the_change_to_home_fails_the_title_asks_for_a_touch_again()
+    {
+        using var game = GameTestHost.AtTitle(arrange: scenes => scenes.Register("Home", () => throw new InvalidOperationException("no home today")), device: Device);
+        var presenter = EngineObject.FindFirstActive<TitlePresenter>()!;
+        var view = presenter._titleView!;
+        game.Host.StepUntil(() => view.TapToStartSequence is not null);
+
+        var signIn = presenter.TryLogInProcess();
+        game.Host.StepUntil(() => signIn.IsCompleted, 600);
+
+        Assert.True(signIn.IsCompletedSuccessfully);
+        Assert.Equal(TitleView.TapToStart, view.networkProgressText!.text);
+        Assert.NotNull(view.TapToStartSequence);
+        Assert.False(presenter.IsBusy);
+        Assert.Contains(game.Host.Logs.Lines, line => line.Message.Contains("no home today", StringComparison.Ordinal));
     }
 
     [Fact]
