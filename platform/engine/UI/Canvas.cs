@@ -65,6 +65,8 @@ public sealed class Canvas : Behaviour
     {
         Sequence = Interlocked.Increment(ref s_sequence);
         Context.Ui.Canvases.Add(this);
+        // What changed below it while it was off was not laid out.
+        Context.Ui.Layout.MarkDirty();
     }
 
     protected override void OnDisable() => Context.Ui.Canvases.Remove(this);

@@ -22,11 +22,19 @@ public sealed class CanvasScaler : Component
                 return;
             }
             _referenceResolution = value;
-            if (transform is RectTransform rect)
-            {
-                rect.InvalidateShape();
-                Context.Ui.Layout.MarkDirty(rect);
-            }
+            CanvasSizeChanged();
+        }
+    }
+
+    // Without the scaler the canvas takes the default resolution.
+    protected override void OnDestroy() => CanvasSizeChanged();
+
+    private void CanvasSizeChanged()
+    {
+        if (transform is RectTransform rect)
+        {
+            rect.InvalidateShape();
+            Context.Ui.Layout.MarkDirty();
         }
     }
 }

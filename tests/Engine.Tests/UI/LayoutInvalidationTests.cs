@@ -64,6 +64,23 @@ public sealed class LayoutInvalidationTests
     }
 
     [Fact]
+    public void A_change_made_while_its_canvas_was_off_is_laid_out_when_the_canvas_comes_back()
+    {
+        using var host = TestHost.Empty();
+        var column = BuildColumn();
+        var canvas = column.Group.transform.root.GetComponent<Canvas>()!;
+        host.Step();
+        canvas.enabled = false;
+        column.Box.preferredHeight = 300;
+        host.Step();
+
+        canvas.enabled = true;
+        host.Step();
+
+        Assert.Equal(new Vector2(400, 300), ((RectTransform)column.Box.transform).sizeDelta);
+    }
+
+    [Fact]
     public void Steady_frames_do_not_lay_out_and_a_change_below_a_group_does()
     {
         using var host = TestHost.Empty();
