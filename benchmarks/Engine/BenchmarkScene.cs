@@ -49,6 +49,16 @@ internal static class BenchmarkScene
                 label.gameObject.AddComponent<Counter>();
             }
         }
+        // Empty until a benchmark shows characters never drawn before in it.
+        var fresh = Element("fresh characters", canvas.transform, new Vector2(0, 1000), new Vector2(1000, 300));
+        fresh.gameObject.AddComponent<Text>().fontSize = 40;
+        fresh.gameObject.AddComponent<FreshCharacters>();
+    }
+
+    /// <summary>Marks the label that shows new characters.</summary>
+    internal sealed class FreshCharacters : Behaviour
+    {
+        public Text Label => GetComponent<Text>()!;
     }
 
     private static RectTransform Element(string name, Transform parent, Vector2 position, Vector2 size) =>

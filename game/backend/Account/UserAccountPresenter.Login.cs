@@ -19,6 +19,8 @@ public sealed partial class UserAccountPresenter
     /// <summary>A fresh profile and client, then a login with the account in hand, the stored one or a new one.</summary>
     internal async Task<bool> LogInAsync(CancellationToken ctx)
     {
+        // The backend opens in the background during the start-up; a sign-in waits for it here.
+        await _backend.Opened;
         // The previous profile needs no closing: it holds no connection of its own.
         _gs2AccountModel.Profile = _backend.CreateProfile(_gs2AccountModel.ClientId, _gs2AccountModel.ClientSecret);
         if (ctx.IsCancellationRequested || !await InitializeProfile(ctx))

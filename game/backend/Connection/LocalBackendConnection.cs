@@ -14,10 +14,11 @@ public sealed class LocalBackendConnection : IDisposable
     private const string FolderSuffix = "-backend";
 
     private readonly IMainLoopScheduler _scheduler;
+    private readonly Task<BackendService> _service;
 
-    private LocalBackendConnection(BackendService service, IMainLoopScheduler scheduler, string folder)
+    private LocalBackendConnection(Task<BackendService> service, IMainLoopScheduler scheduler, string folder)
     {
-        Service = service;
+        _service = service;
         _scheduler = scheduler;
         Folder = folder;
     }
@@ -25,8 +26,14 @@ public sealed class LocalBackendConnection : IDisposable
     /// <summary>The backend's folder.</summary>
     public string Folder { get; }
 
-    /// <summary>The running service (developer tools and tests reach its admin view through it).</summary>
-    public BackendService Service { get; }
+    /// <summary>
+    /// The running service (developer tools and tests reach its admin view through it). A backend
+    /// opened in the background is waited for here, on first use; a failed opening throws here.
+    /// </summary>
+    public BackendService Service => _service.GetAwaiter().GetResult();
+
+    /// <summary>Completes when the service is open (or failed to open).</summary>
+    public Task Opened => _service;
 
     /// <summary>
     /// Opens (on first start creates) the backend for the game whose data folder is
@@ -37,20 +44,32 @@ public sealed class LocalBackendConnection : IDisposable
     /// <param name="account">The installation's client credentials and owner id.</param>
     /// <param name="scheduler">The loop that replies are delivered on.</param>
     /// <param name="settings">Latency, faults, token lifetime, page size and clock; the defaults when none.</param>
+    /// <param name="inBackground">
+    /// Opens on a worker thread (database, schema, master tables), so the start-up draws its first
+    /// screens meanwhile; <see cref="Service"/> and <see cref="Opened"/> wait for it.
+    /// </param>
     public static LocalBackendConnection Open(
         string gameDataFolder,
         string resourceRoot,
         BackendAccountSettings account,
         IMainLoopScheduler scheduler,
-        BackendSettings? settings = null)
+        BackendSettings? settings = null,
+        bool inBackground = false)
     {
         ArgumentNullException.ThrowIfNull(account);
         ArgumentNullException.ThrowIfNull(scheduler);
         var folder = FolderBeside(gameDataFolder);
+        var service = inBackground
+            ? Task.Run(() => OpenService(folder, resourceRoot, account, settings))
+            : Task.FromResult(OpenService(folder, resourceRoot, account, settings));
+        return new LocalBackendConnection(service, scheduler, folder);
+    }
+
+    private static BackendService OpenService(string folder, string resourceRoot, BackendAccountSettings account, BackendSettings? settings)
+    {
         var content = MasterContentLoader.Load(Path.Combine(resourceRoot, "Master"));
         var credential = new ClientCredential(account.ClientId, account.ClientSecret);
-        var service = BackendService.Open(folder, content, credential, account.AccountEncryptionKeyId, settings);
-        return new LocalBackendConnection(service, scheduler, folder);
+        return BackendService.Open(folder, content, credential, account.AccountEncryptionKeyId, settings);
     }
 
     /// <summary>
@@ -70,5 +89,19 @@ public sealed class LocalBackendConnection : IDisposable
     public BackendProfile CreateProfile(string clientId, string clientSecret) =>
         new(Service, _scheduler, new ClientCredential(clientId, clientSecret));
 
-    public void Dispose() => Service.Dispose();
+    public void Dispose()
+    {
+        // A backend that failed to open has nothing to close; its error was reported when it was used.
+        BackendService service;
+        try
+        {
+            // At the end of the run: an opening still under way is waited for, so its files close.
+            service = _service.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return;
+        }
+        service.Dispose();
+    }
 }

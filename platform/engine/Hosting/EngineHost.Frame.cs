@@ -82,9 +82,11 @@ public sealed partial class EngineHost
         context.Input.UpdateTouches();
         context.Ui.ProcessPointers();
         // 2. physics on the scaled clock
-        foreach (var step in context.PhysicsSteps.ToArray())
+        // The step lists only grow (a world or runner adds itself once), so counting suffices.
+        var physicsSteps = context.PhysicsSteps;
+        for (var i = 0; i < physicsSteps.Count; i++)
         {
-            step(context.Time.DeltaTime);
+            physicsSteps[i](context.Time.DeltaTime);
         }
         // 3. Start of new components
         context.Objects.RunStarts();
@@ -99,9 +101,10 @@ public sealed partial class EngineHost
         context.Waiters.Process(context.Time.FrameCount);
         context.Sync.Drain(context.Objects);
         // 7. tweens
-        foreach (var step in context.TweenSteps.ToArray())
+        var tweenSteps = context.TweenSteps;
+        for (var i = 0; i < tweenSteps.Count; i++)
         {
-            step(context.Time.DeltaTime, context.Time.UnscaledDeltaTime);
+            tweenSteps[i](context.Time.DeltaTime, context.Time.UnscaledDeltaTime);
         }
         // 8. LateUpdate
         context.Objects.RunLateUpdates();
@@ -109,6 +112,11 @@ public sealed partial class EngineHost
         context.Objects.RunDeferredDestroys();
         // 10. draw
         FrameRenderer.Render(context, _platform.Renderer);
+        Startup.FrameDrawn(context.Scenes.Loaded, context.Resources, _platform.Renderer);
+        if (context.Time.FrameCount == StartupTimeline.Frames)
+        {
+            context.Objects.SlowHookThreshold = 0;
+        }
         // the sound of this frame (the recorder moves sounds on by the frame's real time)
         context.Audio.Pump(realSeconds);
     }

@@ -42,7 +42,7 @@ public sealed partial class EngineHost : IDisposable
         }
         _loggerFactory = LoggerFactory.Create(builder =>
         {
-            builder.SetMinimumLevel(LogLevel.Information);
+            builder.SetMinimumLevel(options.MinimumLogLevel);
             builder.AddProvider(Logs);
             if (!headless)
             {
@@ -57,9 +57,16 @@ public sealed partial class EngineHost : IDisposable
         services.AddSingleton(typeof(ILogger<>), typeof(Logger<>));
         _hostServices = services.BuildServiceProvider();
         Context = new EngineContext(options, _loggerFactory, _hostServices, dataFolder);
+        Startup = new StartupTimeline(Context.Log);
+        if (Context.Log.IsEnabled(LogLevel.Debug))
+        {
+            Context.Objects.SlowHookThreshold = StartupTimeline.SlowHookMilliseconds;
+        }
+        Startup.Stage("runtime, logging and host services");
         _previousSyncContext = SynchronizationContext.Current;
         Bind();
         _platform.Open(Context);
+        Startup.Stage(headless ? "headless platform" : "window");
     }
 
     /// <summary>A host with no window and no native calls, stepped by the caller with a fixed frame time.</summary>
@@ -81,8 +88,11 @@ public sealed partial class EngineHost : IDisposable
         }
         try
         {
+            // The machine's font is looked up through fontconfig, a process of its own: that runs while the window opens.
+            _ = Task.Run(() => FontLocator.Locate(options.ResourceRoot, "Fonts/default"));
             var host = new EngineHost(options, new RaylibPlatform(options), headless: false) { _windowOptions = options, _holdsWindowSlot = true };
             host.OpenDevices();
+            host.Startup.Stage("audio and devices");
             return host;
         }
         catch
@@ -93,6 +103,11 @@ public sealed partial class EngineHost : IDisposable
     }
 
     internal EngineContext Context { get; }
+
+    internal StartupTimeline Startup { get; }
+
+    /// <summary>The drawing backend of the platform (benchmarks read its counters).</summary>
+    internal Rendering.IRenderBackend Renderer => _platform.Renderer;
 
     /// <summary>True for the headless host.</summary>
     public bool IsHeadless { get; }
@@ -122,7 +137,9 @@ public sealed partial class EngineHost : IDisposable
     public SceneOperation Start(string sceneName)
     {
         Bind();
-        return Context.Scenes.Load(sceneName, LoadSceneMode.Single);
+        var operation = Context.Scenes.Load(sceneName, LoadSceneMode.Single);
+        Startup.Stage($"first scene '{sceneName}' built");
+        return operation;
     }
 
     /// <summary>Makes this host the one the static facades of the calling thread resolve to.</summary>

@@ -33,6 +33,10 @@ internal sealed class HeadlessPlatform(HeadlessHostOptions options) : IPlatform
             context.LastPointer = e.Position;
         }
         _pointer.Clear();
+        if (_keys.Count == 0)
+        {
+            return;
+        }
         // A key pressed and released before one frame still shows as down in that frame; the
         // release waits for the next.
         var changed = new HashSet<KeyCode>();

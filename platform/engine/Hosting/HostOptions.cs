@@ -26,6 +26,9 @@ public abstract class HostOptions
     /// <summary>The command line, read as the top settings layer.</summary>
     public string[] CommandLine { get; set; } = [];
 
+    /// <summary>The least severe log level written; debug adds the start-up's stage times.</summary>
+    public LogLevel MinimumLogLevel { get; set; } = LogLevel.Information;
+
     /// <summary>Adds logging providers and filters (the host always keeps a <see cref="Logging.LogCapture"/> as well).</summary>
     public Action<ILoggingBuilder>? ConfigureLogging { get; set; }
 

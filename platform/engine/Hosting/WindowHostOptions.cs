@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Hosting;
 
@@ -28,8 +29,8 @@ public sealed class WindowHostOptions : HostOptions
 
     /// <summary>
     /// Reads the host's own options from a command line: <c>--frames N</c>, <c>--screenshot PATH</c>,
-    /// <c>--scene NAME</c>, <c>--data-dir DIR</c>; paths are taken relative to the working directory.
-    /// Other arguments are left for the settings layer.
+    /// <c>--scene NAME</c>, <c>--data-dir DIR</c>, <c>--log-level LEVEL</c>; paths are taken relative to the
+    /// working directory. Other arguments are left for the settings layer.
     /// </summary>
     /// <exception cref="FormatException">One of the options has no value or a wrong one; the message says which.</exception>
     public static WindowHostOptions Parse(string[] args)
@@ -39,7 +40,7 @@ public sealed class WindowHostOptions : HostOptions
         for (var i = 0; i < args.Length; i++)
         {
             var option = args[i];
-            if (option is not ("--frames" or "--screenshot" or "--scene" or "--data-dir"))
+            if (option is not ("--frames" or "--screenshot" or "--scene" or "--data-dir" or "--log-level"))
             {
                 continue;
             }
@@ -60,6 +61,11 @@ public sealed class WindowHostOptions : HostOptions
                 case "--scene":
                     options.StartScene = value;
                     break;
+                case "--log-level":
+                    options.MinimumLogLevel = Enum.TryParse<LogLevel>(value, ignoreCase: true, out var level) && Enum.IsDefined(level)
+                        ? level
+                        : throw new FormatException($"--log-level needs one of {string.Join(", ", Enum.GetNames<LogLevel>())}, not '{value}'.");
+                    break;
                 default:
                     options.DataFolder = Path.GetFullPath(value);
                     break;
@@ -73,6 +79,7 @@ public sealed class WindowHostOptions : HostOptions
         "--frames" => "N",
         "--screenshot" => "PATH",
         "--scene" => "NAME",
+        "--log-level" => "LEVEL",
         _ => "DIR",
     };
 }

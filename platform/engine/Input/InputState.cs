@@ -52,6 +52,10 @@ internal sealed class InputState
         {
             _touches[i] = _touches[i] with { phase = TouchPhase.Stationary, deltaPosition = Vector2.Zero };
         }
+        if (_pending.Count == 0)
+        {
+            return;
+        }
         var consumed = new HashSet<int>();
         var blocked = new HashSet<int>();
         var kept = new List<RawPointerEvent>();

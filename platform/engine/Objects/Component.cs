@@ -21,6 +21,9 @@ public abstract partial class Component : EngineObject
     /// <summary>The object this component is attached to.</summary>
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("The component is not attached.");
 
+    /// <summary>False for a component made but not yet added to an object.</summary>
+    internal bool IsAttached => !ReferenceEquals(_gameObject, null);
+
     /// <summary>The transform of <see cref="gameObject"/>.</summary>
     public Transform transform => gameObject.transform;
 

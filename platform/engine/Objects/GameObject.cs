@@ -57,7 +57,8 @@ public sealed partial class GameObject : EngineObject
     /// <summary>The scene that holds the object (the resident set counts as a scene of its own).</summary>
     public Scene scene => new(SceneState);
 
-    internal IReadOnlyList<Component> Components => _components;
+    // A list, not an interface: walks over every object each frame enumerate it without garbage.
+    internal List<Component> Components => _components;
 
     /// <summary>True when the tag equals <paramref name="value"/>.</summary>
     public bool CompareTag(string value) => string.Equals(tag, value, StringComparison.Ordinal);
@@ -74,6 +75,7 @@ public sealed partial class GameObject : EngineObject
         }
         _activeSelf = value;
         Context.Objects.RefreshActive(this);
+        Context.Ui.Layout.MarkDirty(transform);
     }
 
     internal void ReplaceTransform(RectTransform rect)

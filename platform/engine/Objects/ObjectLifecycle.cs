@@ -3,6 +3,7 @@ using System.Reflection;
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Scenes;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Objects;
 
@@ -105,6 +106,10 @@ internal sealed partial class ObjectLifecycle(EngineContext context)
     private void Enable(Component component)
     {
         component.State |= LifecycleState.Enabled;
+        if (UI.LayoutScheduler.IsLayoutInput(component))
+        {
+            context.Ui.Layout.MarkDirty();
+        }
         Invoke(component, component.InvokeOnEnable);
         if ((component.State & (LifecycleState.Started | LifecycleState.StartQueued)) == 0 && !component.IsDestroyed)
         {
@@ -116,6 +121,10 @@ internal sealed partial class ObjectLifecycle(EngineContext context)
     private void Disable(Component component)
     {
         component.State &= ~LifecycleState.Enabled;
+        if (UI.LayoutScheduler.IsLayoutInput(component))
+        {
+            context.Ui.Layout.MarkDirty();
+        }
         Invoke(component, component.InvokeOnDisable);
     }
 
@@ -196,7 +205,7 @@ internal sealed partial class ObjectLifecycle(EngineContext context)
             var component = list[i];
             if ((component.State & LifecycleState.Started) != 0 && component.isActiveAndEnabled)
             {
-                Invoke(component, () => hook(component));
+                Invoke(component, hook, component);
             }
         }
         if (_updatersDirty)
@@ -204,37 +213,6 @@ internal sealed partial class ObjectLifecycle(EngineContext context)
             _updatersDirty = false;
             _updaters.RemoveAll(static c => c.IsDestroyed);
             _lateUpdaters.RemoveAll(static c => c.IsDestroyed);
-        }
-    }
-
-    /// <summary>Calls a hook with the component's scene as the place for new objects; a throwing hook is logged, not fatal.</summary>
-    public void Invoke(Component component, Action hook)
-    {
-        try
-        {
-            RunInScene(component.gameObject.SceneState, hook);
-        }
-        catch (Exception e)
-        {
-            context.ReportUnhandled(e, $"{component.GetType().Name} on '{component.name}' threw");
-        }
-    }
-
-    /// <summary>Runs code as belonging to <paramref name="scene"/>: new objects land there, and so do those its awaits create later.</summary>
-    public void RunInScene(SceneState? scene, Action action)
-    {
-        var previousScene = _runningScene;
-        var previousSync = SynchronizationContext.Current;
-        _runningScene = scene;
-        SynchronizationContext.SetSynchronizationContext(context.Sync.ForScene(scene));
-        try
-        {
-            action();
-        }
-        finally
-        {
-            _runningScene = previousScene;
-            SynchronizationContext.SetSynchronizationContext(previousSync);
         }
     }
 }

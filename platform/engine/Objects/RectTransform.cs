@@ -14,33 +14,66 @@ namespace Engine.Objects;
 public sealed class RectTransform : Transform
 {
     private float _z;
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _anchoredPosition;
+    private Vector2 _sizeDelta = new(100, 100);
+    // The size depends on the parents' sizes: cached, and marked stale down the tree on any change.
+    private Vector2 _size;
+    private bool _sizeStale = true;
 
     /// <summary>Lower-left anchor as a fraction of the parent's rectangle.</summary>
-    public Vector2 anchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 anchorMin
+    {
+        get => _anchorMin;
+        set => SetShape(ref _anchorMin, value);
+    }
 
     /// <summary>Upper-right anchor as a fraction of the parent's rectangle.</summary>
-    public Vector2 anchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 anchorMax
+    {
+        get => _anchorMax;
+        set => SetShape(ref _anchorMax, value);
+    }
 
     /// <summary>The point of this rectangle that the anchored position places, as a fraction of its size.</summary>
-    public Vector2 pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 pivot
+    {
+        get => _pivot;
+        set => SetShape(ref _pivot, value);
+    }
 
     /// <summary>Offset of the pivot from the anchor point.</summary>
-    public Vector2 anchoredPosition { get; set; }
+    public Vector2 anchoredPosition
+    {
+        get => _anchoredPosition;
+        set
+        {
+            SetLocal(ref _anchoredPosition, value);
+            // Groups place their children: a child moved by hand is put back by the next layout.
+            Context.Ui.Layout.MarkDirty(this);
+        }
+    }
 
     /// <summary>Size beyond the span of the anchors (the whole size when both anchors coincide).</summary>
-    public Vector2 sizeDelta { get; set; } = new(100, 100);
+    public Vector2 sizeDelta
+    {
+        get => _sizeDelta;
+        set => SetShape(ref _sizeDelta, value);
+    }
 
     /// <summary>Size of the rectangle in its own units.</summary>
     public Vector2 size
     {
         get
         {
-            if (RootSize() is { } rootSize)
+            if (_sizeStale)
             {
-                return rootSize;
+                _size = RootSize() ?? (ParentRect().size * (anchorMax - anchorMin)) + sizeDelta;
+                _sizeStale = false;
             }
-            var parentSize = ParentRect().size;
-            return parentSize * (anchorMax - anchorMin) + sizeDelta;
+            return _size;
         }
     }
 
@@ -100,7 +133,7 @@ public sealed class RectTransform : Transform
         set
         {
             anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference();
-            _z = value.Z;
+            SetLocal(ref _z, value.Z);
         }
     }
 
@@ -143,6 +176,43 @@ public sealed class RectTransform : Transform
     }
 
     private Rect ParentRect() => parent is RectTransform p ? p.rect : new Rect(0, 0, 0, 0);
+
+    /// <summary>Marks the size of this rectangle and those below it stale, and their positions with them.</summary>
+    internal void InvalidateShape()
+    {
+        InvalidateSizes();
+        InvalidateWorld();
+    }
+
+    private void InvalidateSizes()
+    {
+        if (_sizeStale)
+        {
+            return;
+        }
+        _sizeStale = true;
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is RectTransform child)
+            {
+                child.InvalidateSizes();
+            }
+        }
+    }
+
+    private protected override void OnParentChanged() => InvalidateShape();
+
+    private void SetShape(ref Vector2 field, Vector2 value)
+    {
+        if (field == value)
+        {
+            return;
+        }
+        field = value;
+        InvalidateShape();
+        Context.Ui.Layout.MarkDirty(this);
+    }
 
     private Vector2? RootSize()
     {

@@ -8,19 +8,44 @@ namespace Engine.Objects;
 /// Position, rotation and scale of an object, relative to its parent, and its ordered children.
 /// Every object has exactly one transform; it cannot be removed.
 /// </summary>
-public class Transform : Component
+public partial class Transform : Component
 {
     private readonly List<Transform> _children = [];
     private Transform? _parent;
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
 
     /// <summary>Position relative to the parent.</summary>
-    public virtual Vector3 localPosition { get; set; }
+    public virtual Vector3 localPosition
+    {
+        get => _localPosition;
+        set => SetLocal(ref _localPosition, value);
+    }
 
     /// <summary>Rotation relative to the parent.</summary>
-    public Quaternion localRotation { get; set; } = Quaternion.Identity;
+    public Quaternion localRotation
+    {
+        get => _localRotation;
+        set => SetLocal(ref _localRotation, value);
+    }
 
     /// <summary>Scale relative to the parent.</summary>
-    public Vector3 localScale { get; set; } = Vector3.One;
+    public Vector3 localScale
+    {
+        get => _localScale;
+        set => SetLocal(ref _localScale, value);
+    }
+
+    private protected void SetLocal<T>(ref T field, T value)
+        where T : IEquatable<T>
+    {
+        if (!field.Equals(value))
+        {
+            field = value;
+            InvalidateWorld();
+        }
+    }
 
     /// <summary>The parent, or none for a root object.</summary>
     public Transform? parent
@@ -46,7 +71,8 @@ public class Transform : Component
     /// <summary>Number of children.</summary>
     public int childCount => _children.Count;
 
-    internal IReadOnlyList<Transform> Children => _children;
+    // A list, not an interface: walks over every object each frame enumerate it without garbage.
+    internal List<Transform> Children => _children;
 
     /// <summary>The child at <paramref name="index"/> in sibling order.</summary>
     public Transform GetChild(int index) => _children[index];
@@ -65,6 +91,7 @@ public class Transform : Component
         }
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+        Context.Ui.Layout.MarkDirty(_parent);
     }
 
     /// <summary>Moves this transform to the end of its siblings (drawn last, on top).</summary>
@@ -98,8 +125,10 @@ public class Transform : Component
         else
         {
             _parent._children.Remove(this);
+            Context.Ui.Layout.MarkDirty(_parent);
         }
         _parent = newParent;
+        OnParentChanged();
         if (newParent is null)
         {
             Context.Scenes.PlaceAsRoot(gameObject);
@@ -114,18 +143,7 @@ public class Transform : Component
             position = world;
         }
         Context.Objects.RefreshActive(gameObject);
-    }
-
-    /// <summary>Matrix from this transform's local space to world space (row vectors, as System.Numerics).</summary>
-    public Matrix4x4 localToWorldMatrix
-    {
-        get
-        {
-            var local = Matrix4x4.CreateScale(localScale)
-                * Matrix4x4.CreateFromQuaternion(localRotation)
-                * Matrix4x4.CreateTranslation(localPosition);
-            return _parent is null ? local : local * _parent.localToWorldMatrix;
-        }
+        Context.Ui.Layout.MarkDirty(this);
     }
 
     /// <summary>World position.</summary>
@@ -147,12 +165,12 @@ public class Transform : Component
     /// <summary>World rotation.</summary>
     public Quaternion rotation
     {
-        get => _parent is null ? localRotation : localRotation * _parent.rotation;
+        get => World.Rotation;
         set => localRotation = _parent is null ? value : value * Quaternion.Inverse(_parent.rotation);
     }
 
     /// <summary>Product of the local scales up the parent chain.</summary>
-    public Vector3 lossyScale => _parent is null ? localScale : localScale * _parent.lossyScale;
+    public Vector3 lossyScale => World.Scale;
 
     /// <summary>Rotation about the z axis in degrees (the only rotation a 2D game needs).</summary>
     public float localEulerZ
@@ -199,12 +217,18 @@ public class Transform : Component
         foreach (var child in _children)
         {
             child._parent = this;
+            child.OnParentChanged();
         }
         localPosition = other.localPosition;
+        OnParentChanged();
     }
 
     internal void DetachFromParentForDestroy()
     {
-        _parent?._children.Remove(this);
+        if (_parent is not null)
+        {
+            _parent._children.Remove(this);
+            Context.Ui.Layout.MarkDirty(_parent);
+        }
     }
 }

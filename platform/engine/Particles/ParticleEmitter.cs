@@ -158,11 +158,18 @@ public sealed class ParticleEmitter
     /// <summary>The quad of each live particle in the emitter's local space, with its colour.</summary>
     internal IEnumerable<(Rect Area, Color Color)> Quads()
     {
-        foreach (var particle in _particles)
+        for (var i = 0; i < _particles.Count; i++)
         {
-            var (size, color) = Look(particle);
-            yield return (new Rect(particle.Position.X - size / 2, particle.Position.Y - size / 2, size, size), color);
+            yield return Quad(i);
         }
+    }
+
+    /// <summary>The area and colour of one living particle, for drawing without an enumerator.</summary>
+    internal (Rect Area, Color Color) Quad(int index)
+    {
+        var particle = _particles[index];
+        var (size, color) = Look(particle);
+        return (new Rect(particle.Position.X - size / 2, particle.Position.Y - size / 2, size, size), color);
     }
 
     internal Rect SpriteSource => sprite?.rect ?? new Rect(0, 0, 1, 1);

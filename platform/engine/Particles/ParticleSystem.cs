@@ -55,16 +55,38 @@ public sealed class ParticleSystem : Behaviour
     /// <summary>Draws every world system's particles through the frame's world view.</summary>
     internal static void DrawAll(EngineContext context, IRenderBackend backend, WorldView view)
     {
+        if (context.WorldParticles.Count == 0)
+        {
+            return;
+        }
+        var ordered = context.WorldParticlesInOrder;
+        ordered.Clear();
+        foreach (var system in context.WorldParticles)
+        {
+            if (!system.isActiveAndEnabled)
+            {
+                continue;
+            }
+            // Insertion after equal orders keeps the order of the set, as a stable sort would.
+            var at = ordered.Count;
+            while (at > 0 && ordered[at - 1].sortingOrder > system.sortingOrder)
+            {
+                at--;
+            }
+            ordered.Insert(at, system);
+        }
         Span<Vector2> corners = stackalloc Vector2[4];
-        foreach (var system in context.WorldParticles.Where(static s => s.isActiveAndEnabled).OrderBy(static s => s.sortingOrder))
+        foreach (var system in ordered)
         {
             var matrix = system.transform.localToWorldMatrix;
             var emitter = system.emitter;
-            foreach (var (area, color) in emitter.Quads())
+            for (var i = 0; i < emitter.particleCount; i++)
             {
+                var (area, color) = emitter.Quad(i);
                 view.Corners(matrix, area.min, area.max, corners);
                 backend.DrawQuad(emitter.sprite?.texture, emitter.SpriteSource, corners, color);
             }
         }
+        ordered.Clear();
     }
 }

@@ -7,31 +7,21 @@ namespace Engine.Rendering;
 /// <summary>
 /// Step 10 of the frame: the world through the main camera, then the canvases by sorting order and
 /// hierarchy. Text characters are added to their font's atlas before anything is drawn, so a new
-/// character never shows as a missing glyph.
+/// character never shows as a missing glyph. The lists it fills are the host's and are reused, so
+/// a steady frame draws without garbage.
 /// </summary>
 internal static class FrameRenderer
 {
-    private static readonly Comparison<SpriteRenderer> SpriteOrder = (a, b) =>
-    {
-        var layer = a.sortingLayer.CompareTo(b.sortingLayer);
-        if (layer != 0)
-        {
-            return layer;
-        }
-        var order = a.sortingOrder.CompareTo(b.sortingOrder);
-        return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
-    };
-
     public static void Render(EngineContext context, IRenderBackend backend)
     {
         var ui = context.Ui;
         ui.Backend = backend;
         LayoutPass.Run(context);
         var items = CollectUi(ui);
-        PrepareGlyphs(backend, items);
+        PrepareGlyphs(ui, backend, items);
         backend.BeginFrame(Color.black);
-        var draw = new UiDrawContext(backend, context.ScreenSize.Y);
-        DrawWorld(context, backend, () => DrawCanvases(ui, draw, items, backdrops: true));
+        var draw = ui.DrawContextFor(backend, context.ScreenSize.Y);
+        DrawWorld(context, backend, ui, draw, items);
         DrawCanvases(ui, draw, items, backdrops: false);
         Screenshot.CompleteCaptures(context, backend);
         backend.EndFrame(Screenshot.TakePending(context));
@@ -43,16 +33,16 @@ internal static class FrameRenderer
     /// </summary>
     private static bool IsBackdrop(Canvas canvas) => canvas.renderMode == RenderMode.ScreenSpaceCamera && canvas.sortingOrder < 0;
 
-    private static void DrawCanvases(UiSystem ui, UiDrawContext draw, List<(Canvas, List<UiItem>)> items, bool backdrops)
+    private static void DrawCanvases(UiSystem ui, UiDrawContext draw, List<CanvasDrawList> items, bool backdrops)
     {
-        foreach (var (canvas, graphics) in items)
+        foreach (var canvas in items)
         {
-            if (IsBackdrop(canvas) != backdrops)
+            if (IsBackdrop(canvas.Canvas) != backdrops)
             {
                 continue;
             }
-            draw.Box = ui.LetterboxFor(canvas);
-            foreach (var item in graphics)
+            draw.Box = ui.LetterboxFor(canvas.Canvas);
+            foreach (var item in canvas.Items)
             {
                 draw.Clip(item.Clip);
                 item.Graphic.Draw(draw, item.Alpha);
@@ -61,73 +51,68 @@ internal static class FrameRenderer
         }
     }
 
-    private static List<(Canvas, List<UiItem>)> CollectUi(UiSystem ui)
+    private static List<CanvasDrawList> CollectUi(UiSystem ui)
     {
-        var result = new List<(Canvas, List<UiItem>)>();
-        foreach (var canvas in ui.OrderedCanvases())
+        var lists = ui.DrawLists;
+        var canvases = ui.OrderedCanvases();
+        while (lists.Count < canvases.Count)
         {
-            var list = new List<UiItem>();
-            ui.CollectGraphics(canvas, list);
-            result.Add((canvas, list));
+            lists.Add(new CanvasDrawList());
         }
-        return result;
+        for (var i = 0; i < lists.Count; i++)
+        {
+            lists[i].Items.Clear();
+        }
+        lists.RemoveRange(canvases.Count, lists.Count - canvases.Count);
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            lists[i].Canvas = canvases[i];
+            ui.CollectGraphics(canvases[i], lists[i].Items);
+        }
+        return lists;
     }
 
-    private static void PrepareGlyphs(IRenderBackend backend, List<(Canvas, List<UiItem>)> items)
+    private static void PrepareGlyphs(UiSystem ui, IRenderBackend backend, List<CanvasDrawList> items)
     {
-        if (!backend.DrawsPixels)
+        var glyphs = ui.GlyphRequests;
+        foreach (var canvas in items)
         {
-            foreach (var (_, graphics) in items)
-            {
-                foreach (var item in graphics)
-                {
-                    (item.Graphic as Text)?.Layout();
-                }
-            }
-            return;
-        }
-        var perFont = new Dictionary<Font, HashSet<int>>();
-        foreach (var (_, graphics) in items)
-        {
-            foreach (var item in graphics)
+            foreach (var item in canvas.Items)
             {
                 if (item.Graphic is Text text)
                 {
-                    var font = text.EffectiveFont;
-                    if (!perFont.TryGetValue(font, out var set))
-                    {
-                        perFont[font] = set = [];
-                    }
-                    text.CollectCodepoints(set);
+                    glyphs.Request(text, backend);
                 }
             }
         }
-        foreach (var (font, codepoints) in perFont)
+        if (glyphs.Ensure(backend))
         {
-            backend.EnsureGlyphs(font, codepoints);
+            // Widths come from the grown atlas now: what is laid out by text size may move.
+            ui.Layout.MarkDirty();
         }
     }
 
-    private static void DrawWorld(EngineContext context, IRenderBackend backend, Action drawBackdrops)
+    private static void DrawWorld(EngineContext context, IRenderBackend backend, UiSystem ui, UiDrawContext draw, List<CanvasDrawList> items)
     {
         var camera = context.Ui.MainCamera;
         if (camera is null)
         {
-            drawBackdrops();
+            DrawCanvases(ui, draw, items, backdrops: true);
             return;
         }
         var box = context.Ui.ScreenLetterbox;
         var area = box.Area;
         var screenHeight = context.ScreenSize.Y;
         backend.FillRect(new Rect(area.x, screenHeight - area.yMax, area.width, area.height), camera.backgroundColor);
-        drawBackdrops();
-        var sprites = context.Ui.Sprites.Where(s => s.sprite is not null && s.isActiveAndEnabled).ToArray();
-        Array.Sort(sprites, SpriteOrder);
+        DrawCanvases(ui, draw, items, backdrops: true);
         var view = new WorldView(area.center, camera.transform.position, camera.PixelsPerUnit(box), screenHeight);
         Span<Vector2> corners = stackalloc Vector2[4];
-        foreach (var renderer in sprites)
+        foreach (var renderer in context.Ui.Sprites.InDrawOrder())
         {
-            var sprite = renderer.sprite!;
+            if (renderer.sprite is not { } sprite || !renderer.isActiveAndEnabled)
+            {
+                continue;
+            }
             var size = sprite.worldSize;
             var min = -sprite.pivot * size;
             view.Corners(renderer.transform.localToWorldMatrix, min, min + size, corners);
@@ -144,4 +129,12 @@ internal static class FrameRenderer
         }
         Particles.ParticleSystem.DrawAll(context, backend, view);
     }
+}
+
+/// <summary>One canvas's graphics in draw order, refilled each frame.</summary>
+internal sealed class CanvasDrawList
+{
+    public Canvas Canvas { get; set; } = null!;
+
+    public List<UiItem> Items { get; } = [];
 }

@@ -25,8 +25,8 @@ internal interface IRenderBackend
     /// <summary>Changes whenever the font's atlas is rebuilt, so cached text layouts are measured again.</summary>
     int AtlasVersion(Font font);
 
-    /// <summary>Makes sure the font's atlas holds these characters before they are drawn (rebuilt at most once a frame).</summary>
-    void EnsureGlyphs(Font font, IReadOnlySet<int> codepoints);
+    /// <summary>Makes sure the font's atlas holds these characters before they are drawn (only the new ones are added).</summary>
+    void EnsureGlyphs(Font font, HashSet<int> codepoints);
 
     /// <summary>Draws one character with its top-left corner at <paramref name="topLeft"/>.</summary>
     void DrawGlyph(Font font, int codepoint, Vector2 topLeft, float size, Color color);
@@ -65,7 +65,7 @@ internal sealed class HeadlessRenderBackend : IRenderBackend
 
     public int AtlasVersion(Font font) => 0;
 
-    public void EnsureGlyphs(Font font, IReadOnlySet<int> codepoints)
+    public void EnsureGlyphs(Font font, HashSet<int> codepoints)
     {
     }
 

@@ -62,10 +62,12 @@ public static class Screenshot
     /// <summary>The path to save this frame to (one per frame; later requests wait for later frames).</summary>
     internal static string? TakePending(EngineContext context)
     {
-        if (context.PendingScreenshots.Count == 0)
-        {
-            return null;
-        }
+        return context.PendingScreenshots.Count == 0 ? null : TakeFirst(context);
+    }
+
+    // Apart from the check above: the closure below would otherwise be made on every frame.
+    private static string? TakeFirst(EngineContext context)
+    {
         var (path, completion) = context.PendingScreenshots[0];
         context.PendingScreenshots.RemoveAt(0);
         if (context.Ui.Backend is not { DrawsPixels: true })

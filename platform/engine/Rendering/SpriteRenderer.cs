@@ -8,6 +8,8 @@ namespace Engine.Rendering;
 public sealed class SpriteRenderer : Behaviour
 {
     private static long s_sequence;
+    private int _sortingLayer;
+    private int _sortingOrder;
 
     /// <summary>The sprite drawn; none draws nothing.</summary>
     public Sprite? sprite { get; set; }
@@ -22,12 +24,39 @@ public sealed class SpriteRenderer : Behaviour
     public bool flipY { get; set; }
 
     /// <summary>Sorting layer: lower layers draw first.</summary>
-    public int sortingLayer { get; set; }
+    public int sortingLayer
+    {
+        get => _sortingLayer;
+        set => SetOrder(ref _sortingLayer, value);
+    }
 
     /// <summary>Order within the layer: lower orders draw first.</summary>
-    public int sortingOrder { get; set; }
+    public int sortingOrder
+    {
+        get => _sortingOrder;
+        set => SetOrder(ref _sortingOrder, value);
+    }
 
     internal long Sequence { get; } = Interlocked.Increment(ref s_sequence);
+
+    /// <summary>Enabled and listed in the host's draw order.</summary>
+    internal bool InDrawOrder { get; set; }
+
+    /// <summary>Disabled, but still in the draw order's list until its next sort.</summary>
+    internal bool LeftDrawOrder { get; set; }
+
+    private void SetOrder(ref int field, int value)
+    {
+        if (field == value)
+        {
+            return;
+        }
+        field = value;
+        if (InDrawOrder)
+        {
+            Context.Ui.Sprites.OrderChanged();
+        }
+    }
 
     protected override void OnEnable() => Context.Ui.Sprites.Add(this);
 

@@ -8,8 +8,12 @@ internal sealed class ResourceStore(string root, TemplateRegistry templates, ILo
 {
     private static readonly string[] TextExtensions = [".json", ".txt", ".csv", ".bytes", ".xml", ".yaml", ""];
     private readonly Dictionary<(Type, string), object?> _cache = [];
+    private readonly Dictionary<Type, (int Count, double Milliseconds)> _loadTimes = [];
 
     public string Root { get; } = root;
+
+    /// <summary>How many resources of each type were read from disk so far, and how long that took.</summary>
+    public IReadOnlyDictionary<Type, (int Count, double Milliseconds)> LoadTimes => _loadTimes;
 
     public T? Load<T>(string path)
         where T : class
@@ -21,7 +25,10 @@ internal sealed class ResourceStore(string root, TemplateRegistry templates, ILo
         var key = (typeof(T), path);
         if (!_cache.TryGetValue(key, out var value))
         {
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
             value = LoadUncached(typeof(T), path);
+            var (count, milliseconds) = _loadTimes.GetValueOrDefault(typeof(T));
+            _loadTimes[typeof(T)] = (count + 1, milliseconds + System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             if (value is not null)
             {
                 _cache[key] = value;

@@ -92,6 +92,12 @@ internal sealed partial class SceneRuntime
         {
             return;
         }
+        CompleteDue(frame);
+    }
+
+    // Apart from the check above: a lambda over the frame would make garbage on every call, due or not.
+    private void CompleteDue(int frame)
+    {
         var due = _completing.Where(c => c.Frame < frame).ToList();
         _completing.RemoveAll(c => c.Frame < frame);
         foreach (var (operation, _) in due)

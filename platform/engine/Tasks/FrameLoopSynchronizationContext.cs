@@ -38,8 +38,20 @@ internal sealed class FrameLoopSynchronizationContext : SynchronizationContext
     }
 
     /// <summary>The view that resumes continuations in <paramref name="scene"/> (the root itself for none).</summary>
-    public FrameLoopSynchronizationContext ForScene(SceneState? scene) =>
-        scene is null ? _root : _root._views.GetValue(scene, s => new FrameLoopSynchronizationContext(_root, s));
+    public FrameLoopSynchronizationContext ForScene(SceneState? scene)
+    {
+        if (scene is null)
+        {
+            return _root;
+        }
+        if (_root._views.TryGetValue(scene, out var view))
+        {
+            return view;
+        }
+        view = new FrameLoopSynchronizationContext(_root, scene);
+        _root._views.Add(scene, view);
+        return view;
+    }
 
     public override void Post(SendOrPostCallback d, object? state) => _root._queue.Enqueue((d, state, _scene));
 
@@ -61,7 +73,7 @@ internal sealed class FrameLoopSynchronizationContext : SynchronizationContext
         {
             try
             {
-                objects.RunInScene(item.Scene, () => item.Callback(item.State));
+                objects.RunInScene(item.Scene, static posted => posted.Callback(posted.State), item);
             }
             catch (Exception e)
             {

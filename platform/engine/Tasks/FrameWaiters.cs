@@ -3,7 +3,8 @@ namespace Engine.Tasks;
 /// <summary>The per-host list of frame awaits, checked once a frame in the task step.</summary>
 internal sealed class FrameWaiters
 {
-    private readonly List<Waiter> _waiters = [];
+    private List<Waiter> _waiters = [];
+    private List<Waiter> _spare = [];
 
     public Task Add(int registeredFrame, Func<bool>? condition, CancellationToken token)
     {
@@ -24,8 +25,10 @@ internal sealed class FrameWaiters
         {
             return;
         }
-        var due = _waiters.ToArray();
-        _waiters.Clear();
+        // The two lists trade places: waits added by conditions during the walk land in the fresh one.
+        var due = _waiters;
+        _waiters = _spare;
+        _spare = due;
         foreach (var waiter in due)
         {
             if (waiter.Source.Task.IsCompleted)
@@ -41,6 +44,7 @@ internal sealed class FrameWaiters
             waiter.Registration.Dispose();
             waiter.Source.TrySetResult();
         }
+        due.Clear();
     }
 
     private static bool IsMet(Waiter waiter)

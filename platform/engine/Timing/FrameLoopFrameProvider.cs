@@ -18,17 +18,29 @@ internal sealed class FrameLoopFrameProvider(Action<Exception> onError) : FrameP
         _frame = frame;
         _items.AddRange(_added);
         _added.Clear();
-        _items.RemoveAll(item =>
+        // Compacted in place: a closure for RemoveAll would be garbage every frame.
+        var kept = 0;
+        for (var i = 0; i < _items.Count; i++)
         {
-            try
+            var item = _items[i];
+            if (Continues(item, frame))
             {
-                return !item.MoveNext(frame);
+                _items[kept++] = item;
             }
-            catch (Exception e)
-            {
-                onError(e);
-                return true;
-            }
-        });
+        }
+        _items.RemoveRange(kept, _items.Count - kept);
+    }
+
+    private bool Continues(IFrameRunnerWorkItem item, long frame)
+    {
+        try
+        {
+            return item.MoveNext(frame);
+        }
+        catch (Exception e)
+        {
+            onError(e);
+            return false;
+        }
     }
 }

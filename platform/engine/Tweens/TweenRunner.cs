@@ -7,10 +7,13 @@ internal sealed class TweenRunner
 {
     private readonly EngineContext _context;
     private readonly List<Tween> _tweens = [];
+    private readonly Action<Tween> _advance;
+    private (float Scaled, float Unscaled) _step;
 
     public TweenRunner(EngineContext context)
     {
         _context = context;
+        _advance = Advance;
         context.TweenSteps.Add(Step);
     }
 
@@ -18,29 +21,37 @@ internal sealed class TweenRunner
 
     private void Step(float scaledSeconds, float unscaledSeconds)
     {
-        // Tweens made by callbacks during this step start playing next frame.
-        var playing = _tweens.ToArray();
-        foreach (var tween in playing)
+        // Tweens made by callbacks during this step start playing next frame: only those counted now play.
+        var count = _tweens.Count;
+        if (count == 0)
         {
+            return;
+        }
+        _step = (scaledSeconds, unscaledSeconds);
+        for (var i = 0; i < count; i++)
+        {
+            var tween = _tweens[i];
             if (!tween.IsActive || tween.Parent is not null)
             {
                 continue;
             }
             // Callbacks run as code of the tween's scene: objects they make land there.
-            _context.Objects.RunInScene(tween.HomeScene, () =>
-            {
-                try
-                {
-                    tween.Advance(scaledSeconds, unscaledSeconds);
-                }
-                catch (Exception error)
-                {
-                    // One broken callback must not stop every other tween of the game.
-                    _context.ReportUnhandled(error, "A tween threw");
-                    tween.Kill();
-                }
-            });
+            _context.Objects.RunInScene(tween.HomeScene, _advance, tween);
         }
         _tweens.RemoveAll(static t => !t.IsActive || t.Parent is not null);
+    }
+
+    private void Advance(Tween tween)
+    {
+        try
+        {
+            tween.Advance(_step.Scaled, _step.Unscaled);
+        }
+        catch (Exception error)
+        {
+            // One broken callback must not stop every other tween of the game.
+            _context.ReportUnhandled(error, "A tween threw");
+            tween.Kill();
+        }
     }
 }

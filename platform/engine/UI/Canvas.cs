@@ -52,12 +52,24 @@ public sealed class Canvas : Behaviour
         {
             gameObject.AddComponent(typeof(RectTransform));
         }
+        // A root rectangle takes the canvas's size from now on.
+        ((RectTransform)transform).InvalidateShape();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (transform is RectTransform rect)
+        {
+            rect.InvalidateShape();
+        }
     }
 
     protected override void OnEnable()
     {
         Sequence = Interlocked.Increment(ref s_sequence);
         Context.Ui.Canvases.Add(this);
+        // What changed below it while it was off was not laid out.
+        Context.Ui.Layout.MarkDirty();
     }
 
     protected override void OnDisable() => Context.Ui.Canvases.Remove(this);

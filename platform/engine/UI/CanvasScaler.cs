@@ -9,6 +9,32 @@ namespace Engine.UI;
 /// <summary>Sets the reference resolution its canvas is laid out in; the canvas is scaled uniformly to fit the window.</summary>
 public sealed class CanvasScaler : Component
 {
+    private Vector2 _referenceResolution = Letterbox.DefaultReference;
+
     /// <summary>The canvas size in layout units (portrait 1125 x 2436 by default).</summary>
-    public Vector2 referenceResolution { get; set; } = Letterbox.DefaultReference;
+    public Vector2 referenceResolution
+    {
+        get => _referenceResolution;
+        set
+        {
+            if (_referenceResolution == value)
+            {
+                return;
+            }
+            _referenceResolution = value;
+            CanvasSizeChanged();
+        }
+    }
+
+    // Without the scaler the canvas takes the default resolution.
+    protected override void OnDestroy() => CanvasSizeChanged();
+
+    private void CanvasSizeChanged()
+    {
+        if (transform is RectTransform rect)
+        {
+            rect.InvalidateShape();
+            Context.Ui.Layout.MarkDirty();
+        }
+    }
 }

@@ -23,8 +23,16 @@ internal static class RichText
     public static List<StyledChar> Parse(string text, Color baseColor, float baseSize, bool rich)
     {
         var result = new List<StyledChar>(text.Length);
-        var colors = new Stack<Color>();
-        var sizes = new Stack<float>();
+        Parse(text, baseColor, baseSize, rich, result, new Stack<Color>(), new Stack<float>());
+        return result;
+    }
+
+    /// <summary>Parses into <paramref name="result"/>, with the tag stacks as scratch: untagged text allocates nothing.</summary>
+    public static void Parse(string text, Color baseColor, float baseSize, bool rich, List<StyledChar> result, Stack<Color> colors, Stack<float> sizes)
+    {
+        result.Clear();
+        colors.Clear();
+        sizes.Clear();
         colors.Push(baseColor);
         sizes.Push(baseSize);
         var i = 0;
@@ -46,7 +54,6 @@ internal static class RichText
             }
             i += consumed;
         }
-        return result;
     }
 
     private static bool TryTag(string text, int start, Stack<Color> colors, Stack<float> sizes, float baseSize, out int length)

@@ -19,31 +19,64 @@ public enum HorizontalWrapMode
 /// tags &lt;color&gt; and &lt;size&gt;. <see cref="maxVisibleCharacters"/> shows only the first characters
 /// (tags not counted) without moving the others, for typing effects.
 /// </summary>
-public sealed class Text : Graphic
+public sealed partial class Text : Graphic
 {
-    private TextLayoutResult? _layout;
-    private (string Text, Font? Font, int Size, float Width, float Height, TextAnchor Alignment, bool Rich, bool Wrap, float Spacing, Color Color, IRenderBackend? Backend, int Atlas) _layoutKey;
+    private string _text = string.Empty;
+    private Font? _font;
+    private int _fontSize = 40;
+    private TextAnchor _alignment = TextAnchor.UpperLeft;
+    private bool _richText = true;
+    private float _lineSpacing = 1f;
+    private HorizontalWrapMode _horizontalOverflow = HorizontalWrapMode.Wrap;
 
     /// <summary>The text, with rich-text tags when <see cref="richText"/> is set.</summary>
-    public string text { get; set; } = string.Empty;
+    public string text
+    {
+        get => _text;
+        set => LayoutProperty.Set(this, ref _text, value);
+    }
 
     /// <summary>The font (loaded by resource path); none uses the machine's Japanese font.</summary>
-    public Font? font { get; set; }
+    public Font? font
+    {
+        get => _font;
+        set => LayoutProperty.Set(this, ref _font, value);
+    }
 
     /// <summary>Size in canvas units.</summary>
-    public int fontSize { get; set; } = 40;
+    public int fontSize
+    {
+        get => _fontSize;
+        set => LayoutProperty.Set(this, ref _fontSize, value);
+    }
 
     /// <summary>Placement in the rectangle.</summary>
-    public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor alignment
+    {
+        get => _alignment;
+        set => LayoutProperty.Set(this, ref _alignment, value);
+    }
 
     /// <summary>Whether &lt;color&gt; and &lt;size&gt; tags are read (else shown as written).</summary>
-    public bool richText { get; set; } = true;
+    public bool richText
+    {
+        get => _richText;
+        set => LayoutProperty.Set(this, ref _richText, value);
+    }
 
     /// <summary>Line height multiplier.</summary>
-    public float lineSpacing { get; set; } = 1f;
+    public float lineSpacing
+    {
+        get => _lineSpacing;
+        set => LayoutProperty.Set(this, ref _lineSpacing, value);
+    }
 
     /// <summary>Wrapping at the width.</summary>
-    public HorizontalWrapMode horizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
+    public HorizontalWrapMode horizontalOverflow
+    {
+        get => _horizontalOverflow;
+        set => LayoutProperty.Set(this, ref _horizontalOverflow, value);
+    }
 
     /// <summary>How many characters are shown, counted without tags; everything by default.</summary>
     public int maxVisibleCharacters { get; set; } = int.MaxValue;
@@ -59,52 +92,16 @@ public sealed class Text : Graphic
 
     internal Font EffectiveFont => font ?? Context.Ui.DefaultFont;
 
-    internal TextLayoutResult Layout() => LayoutFor(rectTransform.rect.width);
-
-    private TextLayoutResult LayoutFor(float width)
-    {
-        var backend = Context.Ui.Backend;
-        var height = rectTransform.rect.height;
-        var wrap = horizontalOverflow == HorizontalWrapMode.Wrap;
-        var atlas = backend?.AtlasVersion(EffectiveFont) ?? 0;
-        var key = (text, font, fontSize, width, height, alignment, richText, wrap, lineSpacing, color, backend, atlas);
-        if (_layout is not null && _layoutKey == key)
-        {
-            return _layout;
-        }
-        var chars = RichText.Parse(text ?? string.Empty, color, fontSize, richText);
-        var fontToUse = EffectiveFont;
-        Func<int, float, float> advance = backend is null
-            ? TextMetrics.SimpleAdvance
-            : (cp, size) => backend.Advance(fontToUse, cp, size);
-        var result = TextLayout.Layout(chars, width, height, wrap, alignment, lineSpacing, advance);
-        if (!float.IsPositiveInfinity(width))
-        {
-            _layout = result;
-            _layoutKey = key;
-        }
-        return result;
-    }
-
-    internal void CollectCodepoints(HashSet<int> into)
-    {
-        foreach (var glyph in Layout().Glyphs)
-        {
-            if (glyph.Index < maxVisibleCharacters)
-            {
-                into.Add(glyph.Codepoint);
-            }
-        }
-    }
-
     protected internal override void Draw(UiDrawContext draw, float alpha)
     {
         var layout = Layout();
         var r = rectTransform.rect;
         var matrix = rectTransform.localToWorldMatrix;
         var scale = rectTransform.lossyScale.Y;
-        foreach (var glyph in layout.Glyphs)
+        var glyphs = layout.GlyphList;
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var glyph = glyphs[i];
             if (glyph.Index >= maxVisibleCharacters)
             {
                 break;

@@ -9,11 +9,42 @@ namespace Engine.UI;
 /// <summary>One host's drawables (cameras, sprites, canvases) and the walk over its UI trees in draw order.</summary>
 internal sealed partial class UiSystem(EngineContext context)
 {
+    private readonly List<Canvas> _orderedCanvases = [];
+    private readonly List<UiItem> _raycastItems = [];
     private Font? _defaultFont;
+    private UiDrawContext? _drawContext;
+    private (IRenderBackend? Backend, float ScreenHeight) _drawContextOf;
 
     public List<Camera> Cameras { get; } = [];
 
-    public HashSet<SpriteRenderer> Sprites { get; } = [];
+    /// <summary>Whether a layout is due this frame.</summary>
+    public LayoutScheduler Layout { get; } = new();
+
+    /// <summary>The canvases' graphics of the frame being drawn.</summary>
+    public List<CanvasDrawList> DrawLists { get; } = [];
+
+    /// <summary>The frame's drawing context, made again only when the backend or the window height changes.</summary>
+    public UiDrawContext DrawContextFor(IRenderBackend backend, float screenHeight)
+    {
+        if (_drawContext is null || !ReferenceEquals(_drawContextOf.Backend, backend) || _drawContextOf.ScreenHeight != screenHeight)
+        {
+            _drawContext = new UiDrawContext(backend, screenHeight);
+            _drawContextOf = (backend, screenHeight);
+        }
+        return _drawContext;
+    }
+
+    /// <summary>The characters texts ask of the font atlases this frame.</summary>
+    public GlyphRequests GlyphRequests { get; } = new();
+
+    /// <summary>The lists text layouts reuse.</summary>
+    public TextScratch TextScratch { get; } = new();
+
+    /// <summary>The lists the frame's layout pass reuses.</summary>
+    public LayoutPass LayoutBuffers { get; } = new();
+
+    /// <summary>The world's sprite renderers in draw order.</summary>
+    public SpriteDrawOrder Sprites { get; } = new();
 
     public List<Canvas> Canvases { get; } = [];
 
@@ -22,16 +53,53 @@ internal sealed partial class UiSystem(EngineContext context)
 
     public Font DefaultFont => _defaultFont ??= new Font("default", FontLocator.Locate(context.Resources.Root, "Fonts/default", context.Log));
 
-    public Camera? MainCamera => Cameras.FirstOrDefault(c => c.isActiveAndEnabled);
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var camera in Cameras)
+            {
+                if (camera.isActiveAndEnabled)
+                {
+                    return camera;
+                }
+            }
+            return null;
+        }
+    }
 
     /// <summary>The game area in the window for the default reference canvas.</summary>
     public Letterbox ScreenLetterbox => Letterbox.Fit(context.ScreenSize, Letterbox.DefaultReference);
 
     public Letterbox LetterboxFor(Canvas canvas) => Letterbox.Fit(context.ScreenSize, canvas.ReferenceSize);
 
-    /// <summary>Root canvases that draw, bottom first: by sorting order, then by when they were enabled.</summary>
-    public List<Canvas> OrderedCanvases() =>
-        Canvases.Where(c => c.isActiveAndEnabled && c.IsRoot).OrderBy(c => c.sortingOrder).ThenBy(c => c.Sequence).ToList();
+    /// <summary>
+    /// Root canvases that draw, bottom first: by sorting order, then by when they were enabled. The
+    /// list is reused by the next call.
+    /// </summary>
+    public List<Canvas> OrderedCanvases()
+    {
+        var ordered = _orderedCanvases;
+        ordered.Clear();
+        foreach (var canvas in Canvases)
+        {
+            if (!canvas.isActiveAndEnabled || !canvas.IsRoot)
+            {
+                continue;
+            }
+            // Insertion keeps the few canvases sorted without a sort's garbage.
+            var at = ordered.Count;
+            while (at > 0 && DrawsAfter(ordered[at - 1], canvas))
+            {
+                at--;
+            }
+            ordered.Insert(at, canvas);
+        }
+        return ordered;
+    }
+
+    private static bool DrawsAfter(Canvas a, Canvas b) =>
+        a.sortingOrder != b.sortingOrder ? a.sortingOrder > b.sortingOrder : a.Sequence > b.Sequence;
 
     /// <summary>The graphics of a canvas in draw order, with the opacity and ray blocking their groups give them.</summary>
     public void CollectGraphics(Canvas canvas, List<UiItem> into) => Collect(canvas.gameObject, 1f, true, null, into);
@@ -70,7 +138,7 @@ internal sealed partial class UiSystem(EngineContext context)
     public Graphic? Raycast(Vector2 screenPoint)
     {
         var canvases = OrderedCanvases();
-        var items = new List<UiItem>();
+        var items = _raycastItems;
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
             var canvasPoint = LetterboxFor(canvases[c]).ToCanvas(screenPoint);
@@ -89,7 +157,7 @@ internal sealed partial class UiSystem(EngineContext context)
 
     private static bool Contains(RectTransform rect, Vector2 canvasPoint)
     {
-        if (!Matrix4x4.Invert(rect.localToWorldMatrix, out var toLocal))
+        if (!rect.TryGetWorldToLocal(out var toLocal))
         {
             return false;
         }

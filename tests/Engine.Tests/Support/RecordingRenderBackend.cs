@@ -42,7 +42,7 @@ internal sealed class RecordingRenderBackend : IRenderBackend
 
     public int AtlasVersion(Font font) => 0;
 
-    public void EnsureGlyphs(Font font, IReadOnlySet<int> codepoints)
+    public void EnsureGlyphs(Font font, HashSet<int> codepoints)
     {
     }
 

@@ -33,6 +33,7 @@ internal sealed class RaylibPlatform(WindowHostOptions options) : IPlatform
         Raylib.SetExitKey(KeyboardKey.Null);
         _open = true;
         _input.WatchRawButtons();
+        _renderer.Log = context.Log;
         context.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 

@@ -23,11 +23,22 @@ public enum FitMode
 /// </summary>
 public sealed class ContentSizeFitter : Behaviour
 {
+    private FitMode _horizontalFit = FitMode.Unconstrained;
+    private FitMode _verticalFit = FitMode.Unconstrained;
+
     /// <summary>How the width is fitted.</summary>
-    public FitMode horizontalFit { get; set; } = FitMode.Unconstrained;
+    public FitMode horizontalFit
+    {
+        get => _horizontalFit;
+        set => LayoutProperty.Set(this, ref _horizontalFit, value);
+    }
 
     /// <summary>How the height is fitted.</summary>
-    public FitMode verticalFit { get; set; } = FitMode.Unconstrained;
+    public FitMode verticalFit
+    {
+        get => _verticalFit;
+        set => LayoutProperty.Set(this, ref _verticalFit, value);
+    }
 
     internal void Fit()
     {

@@ -34,25 +34,46 @@ public enum GridAxis
 /// </summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
+    private Vector2 _spacing;
+    private Vector2 _cellSize = new(100, 100);
+    private GridAxis _startAxis = GridAxis.Horizontal;
+    private GridConstraint _constraint = GridConstraint.Flexible;
+
     private int _constraintCount = 2;
 
     /// <summary>Size of every cell (and child).</summary>
-    public Vector2 cellSize { get; set; } = new(100, 100);
+    public Vector2 cellSize
+    {
+        get => _cellSize;
+        set => LayoutProperty.Set(this, ref _cellSize, value);
+    }
 
     /// <summary>Space between cells, across and down.</summary>
-    public Vector2 spacing { get; set; }
+    public Vector2 spacing
+    {
+        get => _spacing;
+        set => LayoutProperty.Set(this, ref _spacing, value);
+    }
 
     /// <summary>Which way cells fill first.</summary>
-    public GridAxis startAxis { get; set; } = GridAxis.Horizontal;
+    public GridAxis startAxis
+    {
+        get => _startAxis;
+        set => LayoutProperty.Set(this, ref _startAxis, value);
+    }
 
     /// <summary>How the number of columns or rows is chosen.</summary>
-    public GridConstraint constraint { get; set; } = GridConstraint.Flexible;
+    public GridConstraint constraint
+    {
+        get => _constraint;
+        set => LayoutProperty.Set(this, ref _constraint, value);
+    }
 
     /// <summary>The column or row count of a fixed constraint (at least 1).</summary>
     public int constraintCount
     {
         get => _constraintCount;
-        set => _constraintCount = Math.Max(1, value);
+        set => LayoutProperty.Set(this, ref _constraintCount, Math.Max(1, value));
     }
 
     protected internal override void Measure()

@@ -11,24 +11,52 @@ namespace Engine.UI;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
+    private readonly List<LayoutSize> _sizes = [];
+    private readonly List<float> _slots = [];
+    private float _spacing;
+    private bool _childControlWidth = true;
+    private bool _childControlHeight = true;
+    private bool _childForceExpandWidth = true;
+    private bool _childForceExpandHeight = true;
+
     private readonly int _axis;
 
     private protected HorizontalOrVerticalLayoutGroup(int axis) => _axis = axis;
 
     /// <summary>Space between neighbouring children.</summary>
-    public float spacing { get; set; }
+    public float spacing
+    {
+        get => _spacing;
+        set => LayoutProperty.Set(this, ref _spacing, value);
+    }
 
     /// <summary>Whether the group sets its children's widths (otherwise they keep their own).</summary>
-    public bool childControlWidth { get; set; } = true;
+    public bool childControlWidth
+    {
+        get => _childControlWidth;
+        set => LayoutProperty.Set(this, ref _childControlWidth, value);
+    }
 
     /// <summary>Whether the group sets its children's heights.</summary>
-    public bool childControlHeight { get; set; } = true;
+    public bool childControlHeight
+    {
+        get => _childControlHeight;
+        set => LayoutProperty.Set(this, ref _childControlHeight, value);
+    }
 
     /// <summary>Whether children share spare width as if each were flexible.</summary>
-    public bool childForceExpandWidth { get; set; } = true;
+    public bool childForceExpandWidth
+    {
+        get => _childForceExpandWidth;
+        set => LayoutProperty.Set(this, ref _childForceExpandWidth, value);
+    }
 
     /// <summary>Whether children share spare height as if each were flexible.</summary>
-    public bool childForceExpandHeight { get; set; } = true;
+    public bool childForceExpandHeight
+    {
+        get => _childForceExpandHeight;
+        set => LayoutProperty.Set(this, ref _childForceExpandHeight, value);
+    }
 
     private bool Controls(int axis) => axis == 0 ? childControlWidth : childControlHeight;
 
@@ -51,10 +79,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             crossPreferred = Math.Max(crossPreferred, other.Preferred);
         }
         var gaps = Math.Max(0, children.Count - 1) * spacing;
-        var min = new[] { mainMin + gaps + Padding(_axis), crossMin + Padding(cross) };
-        var preferred = new[] { mainPreferred + gaps + Padding(_axis), crossPreferred + Padding(cross) };
-        MinSize = _axis == 0 ? new Vector2(min[0], min[1]) : new Vector2(min[1], min[0]);
-        PreferredSize = _axis == 0 ? new Vector2(preferred[0], preferred[1]) : new Vector2(preferred[1], preferred[0]);
+        var min = new Vector2(mainMin + gaps + Padding(_axis), crossMin + Padding(cross));
+        var preferred = new Vector2(mainPreferred + gaps + Padding(_axis), crossPreferred + Padding(cross));
+        MinSize = _axis == 0 ? min : new Vector2(min.Y, min.X);
+        PreferredSize = _axis == 0 ? preferred : new Vector2(preferred.Y, preferred.X);
     }
 
     protected internal override void Arrange()
@@ -90,23 +118,32 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         }
     }
 
-    /// <summary>The length along the main axis each child's slot gets, and where the first starts.</summary>
-    private float[] Slots(List<Objects.RectTransform> children, float inner, out float lead)
+    /// <summary>The length along the main axis each child's slot gets, and where the first starts (in a list the group reuses).</summary>
+    private List<float> Slots(List<Objects.RectTransform> children, float inner, out float lead)
     {
-        var sizes = children.Select(c => LayoutSizes.Of(c, _axis, Controls(_axis))).ToArray();
-        var flex = sizes.Select(s => Expands(_axis) ? Math.Max(s.Flexible, 1f) : s.Flexible).ToArray();
+        var sizes = _sizes;
+        var slots = _slots;
+        sizes.Clear();
+        slots.Clear();
         var gaps = (children.Count - 1) * spacing;
-        var totalMin = sizes.Sum(s => s.Min) + gaps;
-        var totalPreferred = sizes.Sum(s => s.Preferred) + gaps;
-        var totalFlex = flex.Sum();
-        var slots = new float[sizes.Length];
+        float totalMin = 0, totalPreferred = 0, totalFlex = 0;
+        foreach (var child in children)
+        {
+            var size = LayoutSizes.Of(child, _axis, Controls(_axis));
+            sizes.Add(size);
+            totalMin += size.Min;
+            totalPreferred += size.Preferred;
+            totalFlex += Flex(size);
+        }
+        totalMin += gaps;
+        totalPreferred += gaps;
         lead = 0;
         if (inner >= totalPreferred)
         {
             var extra = inner - totalPreferred;
-            for (var i = 0; i < slots.Length; i++)
+            foreach (var size in sizes)
             {
-                slots[i] = sizes[i].Preferred + (totalFlex > 0 ? extra * flex[i] / totalFlex : 0);
+                slots.Add(size.Preferred + (totalFlex > 0 ? extra * Flex(size) / totalFlex : 0));
             }
             if (totalFlex <= 0)
             {
@@ -115,12 +152,14 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             return slots;
         }
         var t = totalPreferred > totalMin ? Math.Clamp((inner - totalMin) / (totalPreferred - totalMin), 0f, 1f) : 0f;
-        for (var i = 0; i < slots.Length; i++)
+        foreach (var size in sizes)
         {
-            slots[i] = sizes[i].Min + ((sizes[i].Preferred - sizes[i].Min) * t);
+            slots.Add(size.Min + ((size.Preferred - size.Min) * t));
         }
         return slots;
     }
+
+    private float Flex(LayoutSize size) => Expands(_axis) ? Math.Max(size.Flexible, 1f) : size.Flexible;
 
     private float CrossSize(Objects.RectTransform child, int cross, float inner)
     {

@@ -15,11 +15,23 @@ namespace Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Behaviour
 {
+    private readonly List<RectTransform> _laidOut = [];
+    private RectOffset _padding = new();
+    private TextAnchor _childAlignment = TextAnchor.UpperLeft;
+
     /// <summary>Space kept free inside the edges.</summary>
-    public RectOffset padding { get; set; } = new();
+    public RectOffset padding
+    {
+        get => _padding;
+        set => LayoutProperty.Set(this, ref _padding, value);
+    }
 
     /// <summary>Where the children sit when they do not fill the space.</summary>
-    public TextAnchor childAlignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor childAlignment
+    {
+        get => _childAlignment;
+        set => LayoutProperty.Set(this, ref _childAlignment, value);
+    }
 
     /// <summary>The size the group wants for its children, worked out in the bottom-up pass.</summary>
     protected internal Vector2 PreferredSize { get; protected set; }
@@ -36,10 +48,11 @@ public abstract class LayoutGroup : Behaviour
     /// <summary>Sizes and places the children in the group's current rectangle.</summary>
     protected internal abstract void Arrange();
 
-    /// <summary>The children the group lays out, in order.</summary>
+    /// <summary>The children the group lays out, in order (a list the group reuses: read it before the next call).</summary>
     protected List<RectTransform> LaidOutChildren()
     {
-        var list = new List<RectTransform>();
+        var list = _laidOut;
+        list.Clear();
         var children = transform.Children;
         for (var i = 0; i < children.Count; i++)
         {

@@ -16,47 +16,102 @@ public static class LayoutRebuilder
 
 /// <summary>
 /// The layout of a frame, before drawing: groups measure their children deepest first, fitters
-/// size their objects from that, then groups place their children outermost first.
+/// size their objects from that, then groups place their children outermost first. It runs only
+/// when something in a laid-out tree changed, and a second round only when the first moved
+/// something (a text's preferred height depends on the width the first round gives it).
 /// </summary>
-internal static class LayoutPass
+internal sealed class LayoutPass
 {
-    public static void Run(EngineContext context) =>
-        Run(context.Ui.Canvases.Where(c => c.isActiveAndEnabled && c.IsRoot).Select(c => c.transform));
+    private const int Rounds = 2;
+    private static readonly Comparison<(int Depth, int Order, LayoutGroup Group)> DeepestFirst =
+        static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Order.CompareTo(b.Order);
+    private static readonly Comparison<(int Depth, int Order, LayoutGroup Group)> OutermostFirst =
+        static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order);
+    private static readonly Comparison<(int Depth, int Order, ContentSizeFitter Fitter)> FittersDeepestFirst =
+        static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Order.CompareTo(b.Order);
 
-    public static void Run(IEnumerable<Transform> roots)
+    private readonly List<(int Depth, int Order, LayoutGroup Group)> _measureOrder = [];
+    private readonly List<(int Depth, int Order, LayoutGroup Group)> _arrangeOrder = [];
+    private readonly List<(int Depth, int Order, ContentSizeFitter Fitter)> _fitters = [];
+
+    /// <summary>The frame's layout of every root canvas that draws, when something changed.</summary>
+    public static void Run(EngineContext context)
     {
-        var groups = new List<(int Depth, LayoutGroup Group)>();
-        var fitters = new List<(int Depth, ContentSizeFitter Fitter)>();
-        foreach (var root in roots)
-        {
-            Collect(root, 0, groups, fitters);
-        }
-        if (groups.Count == 0 && fitters.Count == 0)
+        var ui = context.Ui;
+        if (!ui.Layout.TakeDirty())
         {
             return;
         }
-        var deepestFirst = groups.OrderByDescending(g => g.Depth).ToList();
-        var outermostFirst = groups.OrderBy(g => g.Depth).ToList();
-        var fittersDeepestFirst = fitters.OrderByDescending(f => f.Depth).ToList();
-        // Twice: a text's preferred height depends on the width the first round gives it.
-        for (var round = 0; round < 2; round++)
+        var pass = ui.LayoutBuffers;
+        foreach (var canvas in ui.OrderedCanvases())
         {
-            foreach (var (_, group) in deepestFirst)
+            pass.Collect(canvas.transform, 0);
+        }
+        pass.Prepare();
+        // What the last round moves stays marked, so the next frame goes on from there.
+        for (var round = 0; round < Rounds && pass.RunRound(); round++)
+        {
+            if (round == Rounds - 1 || !ui.Layout.TakeDirty())
             {
-                group.Measure();
+                break;
             }
-            foreach (var (_, fitter) in fittersDeepestFirst)
-            {
-                fitter.Fit();
-            }
-            foreach (var (_, group) in outermostFirst)
-            {
-                group.Arrange();
-            }
+        }
+        pass.Clear();
+    }
+
+    /// <summary>Lays out the trees of <paramref name="roots"/> now, whether or not anything changed.</summary>
+    public static void Run(IEnumerable<Transform> roots)
+    {
+        var pass = new LayoutPass();
+        foreach (var root in roots)
+        {
+            pass.Collect(root, 0);
+        }
+        pass.Prepare();
+        for (var round = 0; round < Rounds && pass.RunRound(); round++)
+        {
         }
     }
 
-    private static void Collect(Transform transform, int depth, List<(int, LayoutGroup)> groups, List<(int, ContentSizeFitter)> fitters)
+    private void Clear()
+    {
+        _measureOrder.Clear();
+        _arrangeOrder.Clear();
+        _fitters.Clear();
+    }
+
+    /// <summary>Puts what was collected in the order the rounds run it (ties keep the order of the walk).</summary>
+    private void Prepare()
+    {
+        _arrangeOrder.AddRange(_measureOrder);
+        _measureOrder.Sort(DeepestFirst);
+        _arrangeOrder.Sort(OutermostFirst);
+        _fitters.Sort(FittersDeepestFirst);
+    }
+
+    /// <summary>One measure, fit and arrange over what was collected; false when there is nothing to lay out.</summary>
+    private bool RunRound()
+    {
+        if (_measureOrder.Count == 0 && _fitters.Count == 0)
+        {
+            return false;
+        }
+        foreach (var (_, _, group) in _measureOrder)
+        {
+            group.Measure();
+        }
+        foreach (var (_, _, fitter) in _fitters)
+        {
+            fitter.Fit();
+        }
+        foreach (var (_, _, group) in _arrangeOrder)
+        {
+            group.Arrange();
+        }
+        return true;
+    }
+
+    private void Collect(Transform transform, int depth)
     {
         var go = transform.gameObject;
         if (!go.activeInHierarchy)
@@ -68,17 +123,17 @@ internal static class LayoutPass
             switch (component)
             {
                 case LayoutGroup { enabled: true, IsDestroyed: false } group when transform is RectTransform:
-                    groups.Add((depth, group));
+                    _measureOrder.Add((depth, _measureOrder.Count, group));
                     break;
                 case ContentSizeFitter { enabled: true, IsDestroyed: false } fitter:
-                    fitters.Add((depth, fitter));
+                    _fitters.Add((depth, _fitters.Count, fitter));
                     break;
             }
         }
         var children = transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            Collect(children[i], depth + 1, groups, fitters);
+            Collect(children[i], depth + 1);
         }
     }
 }

@@ -29,4 +29,21 @@ public sealed class LocalBackendConnectionTests : GameBackendTestBase
         Assert.NotEqual(first, Game.Session.AccessToken.UserId);
         Assert.Equal(2, Game.Admin.ListAccounts().Count);
     }
+
+    [Fact]
+    public async Task A_backend_opened_in_the_background_serves_once_open_and_a_failed_opening_shows_where_it_is_used()
+    {
+        var folder = Path.Combine(Game.Root, "second", "velto");
+        using (var opened = LocalBackendConnection.Open(folder, GameBackendHarness.ResourceRoot, GameBackendHarness.AccountSettings, Game.Loop, inBackground: true))
+        {
+            await opened.Opened;
+            Assert.Empty(new global::Backend.BackendAdmin(opened.Service).ListAccounts());
+        }
+
+        // No master tables: the opening fails on its worker, not in the caller; closing it is harmless.
+        var broken = LocalBackendConnection.Open(Path.Combine(Game.Root, "third", "velto"), Path.Combine(Game.Root, "no-resources"), GameBackendHarness.AccountSettings, Game.Loop, inBackground: true);
+        await Assert.ThrowsAnyAsync<Exception>(() => broken.Opened);
+        Assert.ThrowsAny<Exception>(() => broken.Service);
+        broken.Dispose();
+    }
 }
