@@ -88,8 +88,6 @@ public sealed partial class EngineHost : IDisposable
         }
         try
         {
-            // The machine's font is looked up through fontconfig, a process of its own: that runs while the window opens.
-            _ = Task.Run(() => FontLocator.Locate(options.ResourceRoot, "Fonts/default"));
             var host = new EngineHost(options, new RaylibPlatform(options), headless: false) { _windowOptions = options, _holdsWindowSlot = true };
             host.OpenDevices();
             host.Startup.Stage("audio and devices");
