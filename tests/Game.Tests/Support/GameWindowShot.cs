@@ -15,7 +15,7 @@ internal static class GameWindowShot
 {
     public static void Take(string fileName, int frames, GameSceneBuilder showcase, Action<Raylib_cs.Image, CanvasPixels> check)
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
+        GameWindow.RequireDisplay();
         var device = GameTestHost.NewDeviceFolder();
         try
         {

@@ -12,8 +12,8 @@ using Velto.View.InGame;
 namespace Velto.Stages.SceneData;
 
 /// <summary>
-/// The stage character's controls and read-outs on a stage's canvas: the hearts at the top left, the fly
-/// button at the bottom, and the hit sound.
+/// The stage character's controls and read-outs on a stage's canvas: the hearts at the top left, the
+/// distance at the top right, the fly button at the bottom, and the hit sound.
 /// </summary>
 public static class StageControlsBuilder
 {
@@ -45,6 +45,21 @@ public static class StageControlsBuilder
         }
         var view = plate.gameObject.AddComponent<PlayerLifeView>();
         view.lifeIcons = icons;
+        return view;
+    }
+
+    /// <summary>
+    /// The distance read-out at the top right: <paramref name="text"/> on the stage's plate picture
+    /// <paramref name="platePicture"/>, in <paramref name="fontSize"/> and the stage's <paramref name="ink"/>.
+    /// </summary>
+    public static InGameDistInfoView BuildDistance(Transform canvas, string platePicture, string text, int fontSize, Color ink)
+    {
+        var plate = UiFactory.Image("DistancePlate", canvas, new Vector2(-250, -150), new Vector2(400, 180), platePicture, Color.FromBytes(255, 246, 228));
+        plate.raycastTarget = false;
+        plate.rectTransform.anchorMin = plate.rectTransform.anchorMax = new Vector2(1, 1);
+        var label = UiFactory.Label("DistanceText", plate.transform, new Vector2(40, 0), new Vector2(280, 140), text, fontSize, ink);
+        var view = plate.gameObject.AddComponent<InGameDistInfoView>();
+        view.infoText = label;
         return view;
     }
 

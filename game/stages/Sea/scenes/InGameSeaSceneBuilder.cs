@@ -42,7 +42,7 @@ public sealed partial class InGameSeaSceneBuilder : GameSceneBuilder
         var octopus = BuildOctopus(UiFactory.Canvas("Ink", InkSortingOrder).transform);
         var hud = UiFactory.Canvas("StageHud", StageLayers.Hud).transform;
         var hearts = StageControlsBuilder.BuildHearts(hud);
-        var distance = BuildDistance(hud);
+        var distance = StageControlsBuilder.BuildDistance(hud, SeaTemplates.Folder + "depth_plate", InGameSeaPresenter.DistanceText(0), 76, Ink);
         var slideView = InGameTutorialSlideBuilder.Build(UiFactory.Canvas("HowToSlide", StageLayers.Slide).transform);
         var errorLayer = UiFactory.Canvas("ErrorWindowLayer", StageLayers.ErrorWindow).transform;
 
@@ -61,16 +61,5 @@ public sealed partial class InGameSeaSceneBuilder : GameSceneBuilder
         presenter.damagedSe = Resources.Load<AudioClip>("Audio/SE/damage");
         presenter.tutorialSlide = Resources.Load<Sprite>(InGameTutorialSlideBuilder.SlidePath(InGameParams.StageType.Stage2));
         presenter.errorWindowTr = errorLayer;
-    }
-
-    private static InGameDistInfoView BuildDistance(Transform hud)
-    {
-        var plate = UiFactory.Image("DistancePlate", hud, new Vector2(-250, -150), new Vector2(400, 180), SeaTemplates.Folder + "depth_plate", Color.FromBytes(255, 246, 228));
-        plate.raycastTarget = false;
-        plate.rectTransform.anchorMin = plate.rectTransform.anchorMax = new Vector2(1, 1);
-        var text = UiFactory.Label("DistanceText", plate.transform, new Vector2(40, 0), new Vector2(280, 140), InGameSeaPresenter.DistanceText(0), 76, Ink);
-        var view = plate.gameObject.AddComponent<InGameDistInfoView>();
-        view.infoText = text;
-        return view;
     }
 }

@@ -15,7 +15,7 @@ namespace Velto.Presenter.Enemy;
 /// The crow: glides in for 1 s, lines up with the player for 1 s, dives for 2 s and is gone at 4 s unless
 /// punched; a punched crow falls away and pays 5 bonus coins.
 /// </summary>
-public sealed class EnemyCrowPresenter : BaseEnemyPresenter
+public sealed class EnemyCrowPresenter : StatefulEnemyPresenter<EnemyCrowBehaviourModel>
 {
     /// <summary>Seconds after the start at which the crow lines up, dives and goes.</summary>
     public static readonly float[] StateTimes = [1f, 2f, 4f];
@@ -29,11 +29,7 @@ public sealed class EnemyCrowPresenter : BaseEnemyPresenter
     /// <summary>How the crow moves (template data).</summary>
     public EnemyCrowMoveView? m_View;
 
-    private EnemyCrowBehaviourModel? m_Model;
     private bool _deadByAcquired;
-
-    /// <summary>The crow's state, or none before it has started.</summary>
-    public EnemyCrowBehaviourModel? Model => m_Model;
 
     private EnemyCrowMoveView View => SceneDataCheck.Required(m_View, "The crow's template sets its move view.");
 
@@ -41,7 +37,6 @@ public sealed class EnemyCrowPresenter : BaseEnemyPresenter
     public override void BeforeBindAction()
     {
         base.BeforeBindAction();
-        m_Model = new EnemyCrowBehaviourModel();
         foreach (var seconds in StateTimes)
         {
             Observable.Timer(TimeSpan.FromSeconds(seconds)).Subscribe(_ => GoToNextState()).AddTo(this);
@@ -49,32 +44,25 @@ public sealed class EnemyCrowPresenter : BaseEnemyPresenter
     }
 
     /// <inheritdoc />
-    public override void GoToNextState() => m_Model?.GoToNextState();
+    protected override int ContactDamage => Damage;
 
     /// <inheritdoc />
-    public override void OnContactEnterAction(Collider2D other) =>
-        HandleContact(other, Damage, IsDying(m_Model), OnPunched);
-
-    private void OnPunched()
+    protected override void OnPunched()
     {
         Score.HasPunchedCrowInTutorial = true;
-        m_Model?.ChangeState(BehaviourState.Die);
+        Model?.ChangeState(BehaviourState.Die);
         Score.AddPunchedEnemy(BonusCoins);
         BurstCoins();
         _deadByAcquired = true;
     }
 
     /// <inheritdoc />
-    protected override void Step()
+    protected override void Step(EnemyCrowBehaviourModel model)
     {
-        if (m_Model is null)
-        {
-            return;
-        }
-        switch (m_Model.CurrentState)
+        switch (model.CurrentState)
         {
             case BehaviourState.Spawn:
-                View.SpawnBehaviour(m_Model.InitSpawnPos);
+                View.SpawnBehaviour(model.InitSpawnPos);
                 break;
             case BehaviourState.Targeting:
                 if (m_PlayerTr != null)

@@ -15,7 +15,7 @@ namespace Velto.Presenter.Enemy;
 /// The meteor: appears at the right, locks onto the height the player has one frame later and flies left
 /// at 2.5 units per second until punched, which knocks it away for 10 bonus coins.
 /// </summary>
-public sealed class EnemyMeteoPresenter : BaseEnemyPresenter
+public sealed class EnemyMeteoPresenter : StatefulEnemyPresenter<EnemyMeteoBehaviourModel>
 {
     /// <summary>Bonus coins of a punched meteor.</summary>
     public const int BonusCoins = 10;
@@ -29,46 +29,28 @@ public sealed class EnemyMeteoPresenter : BaseEnemyPresenter
     /// <summary>How the meteor moves (template data).</summary>
     public EnemyMeteoMoveView? meteoView;
 
-    private EnemyMeteoBehaviourModel? _meteoModel;
     private bool _removalScheduled;
-
-    /// <summary>The meteor's state, or none before it has started.</summary>
-    public EnemyMeteoBehaviourModel? Model => _meteoModel;
 
     private EnemyMeteoMoveView View => SceneDataCheck.Required(meteoView, "The meteor's template sets its move view.");
 
     /// <inheritdoc />
-    public override void BeforeBindAction()
-    {
-        base.BeforeBindAction();
-        _meteoModel = new EnemyMeteoBehaviourModel();
-    }
+    protected override int ContactDamage => Damage;
 
     /// <inheritdoc />
-    public override void GoToNextState() => _meteoModel?.GoToNextState();
-
-    /// <inheritdoc />
-    public override void OnContactEnterAction(Collider2D other) =>
-        HandleContact(other, Damage, IsDying(_meteoModel), OnPunched);
-
-    private void OnPunched()
+    protected override void OnPunched()
     {
-        _meteoModel?.ChangeState(BehaviourState.Die);
+        Model?.ChangeState(BehaviourState.Die);
         BurstCoins();
         Score.AddPunchedEnemy(BonusCoins);
     }
 
     /// <inheritdoc />
-    protected override void Step()
+    protected override void Step(EnemyMeteoBehaviourModel model)
     {
-        if (_meteoModel is null)
-        {
-            return;
-        }
-        switch (_meteoModel.CurrentState)
+        switch (model.CurrentState)
         {
             case BehaviourState.Spawn:
-                View.SpawnBehaviour(_meteoModel.InitSpawnPos);
+                View.SpawnBehaviour(model.InitSpawnPos);
                 GoToNextState();
                 break;
             case BehaviourState.Targeting:
@@ -84,7 +66,7 @@ public sealed class EnemyMeteoPresenter : BaseEnemyPresenter
             case BehaviourState.Die:
                 View.DieBehaviour();
                 DieSubject.OnNext(Unit.Default);
-                _meteoModel.ChangeState(BehaviourState.None);
+                model.ChangeState(BehaviourState.None);
                 break;
             case BehaviourState.None:
                 DieSubject.OnCompleted();

@@ -41,7 +41,7 @@ public sealed partial class InGameSkySceneBuilder : GameSceneBuilder
         var player = PlayerBuilder.Build();
         var hud = UiFactory.Canvas("StageHud", StageLayers.Hud).transform;
         var hearts = StageControlsBuilder.BuildHearts(hud);
-        var distance = BuildDistance(hud);
+        var distance = StageControlsBuilder.BuildDistance(hud, StageControlsBuilder.Folder + "distance_plate", "0m", 84, Ink);
         var flyButton = StageControlsBuilder.BuildFlyButton(hud);
         var slideCanvas = UiFactory.Canvas("HowToSlide", StageLayers.Slide).transform;
         var slideView = BuildSlide(slideCanvas);
@@ -89,17 +89,6 @@ public sealed partial class InGameSkySceneBuilder : GameSceneBuilder
         var picture = UiFactory.FullScreenImage("Picture", panel, SkyTemplates.Folder + "bg_0", Color.FromBytes(142, 209, 242));
         picture.raycastTarget = false;
         return (panel, picture);
-    }
-
-    private static InGameDistInfoView BuildDistance(Transform hud)
-    {
-        var plate = UiFactory.Image("DistancePlate", hud, new Vector2(-250, -150), new Vector2(400, 180), StageControlsBuilder.Folder + "distance_plate", Color.FromBytes(255, 246, 228));
-        plate.raycastTarget = false;
-        plate.rectTransform.anchorMin = plate.rectTransform.anchorMax = new Vector2(1, 1);
-        var text = UiFactory.Label("DistanceText", plate.transform, new Vector2(40, 0), new Vector2(280, 140), "0m", 84, Ink);
-        var view = plate.gameObject.AddComponent<InGameDistInfoView>();
-        view.infoText = text;
-        return view;
     }
 
     private static Sprite[] Sprites(string stem, int count) =>

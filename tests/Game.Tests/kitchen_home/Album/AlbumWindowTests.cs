@@ -41,7 +41,7 @@ public sealed class AlbumWindowTests : TestDevice
         host.StepUntil(() => camera.HasInitialized, 60);
         ShellTestGame.Click(camera.launchCameraButton!);
         host.Step(20);
-        HomeWindowTests.Capture(host, shots[0]);
+        GameWindow.Capture(host, shots[0]);
 
         ShellTestGame.Click(camera.takePhotoButton!);
         host.StepUntil(() => camera.screenShotUiCanvasGroup!.alpha == 1f, 30);
@@ -62,13 +62,13 @@ public sealed class AlbumWindowTests : TestDevice
         ShellTestGame.Click(home._homeButtonView!.albumButton!);
         host.StepUntil(() => GameTestHost.IsIdleAt("Album"), 300);
         host.Step(30);
-        HomeWindowTests.Capture(host, shots[1]);
+        GameWindow.Capture(host, shots[1]);
 
         var album = EngineObject.FindFirstActive<AlbumPresenter>()!;
         var icon = album._albumPhotosView!.rootTr!.GetComponentsInChildren<AlbumPhotoIconPresenter>().Single();
         ShellTestGame.Click(icon.view!.commonButton!);
         host.StepUntil(() => album._previewView!.IsOpened, 60);
-        HomeWindowTests.Capture(host, shots[2]);
+        GameWindow.Capture(host, shots[2]);
 
         Assert.All(shots, shot => Assert.True(File.Exists(shot), shot));
     }

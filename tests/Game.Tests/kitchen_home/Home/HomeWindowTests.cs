@@ -1,15 +1,10 @@
 using Common;
-using Common.Scene;
 using Engine.Hosting;
 using Engine.Objects;
-using Engine.Rendering;
-using Engine.Storage;
 using Engine.Tests.Support;
 using Game.Tests.AppFrame.Shell;
 using Game.Tests.Support;
-using Velto.Model;
 using Velto.Presenter;
-using Velto.Setup;
 using Velto.View;
 using Raylib = Raylib_cs.Raylib;
 
@@ -32,20 +27,15 @@ public sealed class HomeWindowTests : TestDevice
     [Fact]
     public void Home_with_one_two_and_three_characters_its_special_chat_settings_and_licence_are_drawn()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         var shots = Shots.Select(RepoPaths.FreshScreenshot).ToArray();
-        var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(Device, "data")]));
-        options.SettingsFile = Path.Combine(Device, "settings.json");
-
-        using (var host = EngineHost.CreateWindow(options))
+        using (var host = GameWindow.Open(Device))
         {
-            GameStart.Install(host);
             SaveRoom(["chara_pururu"]);
             SignIn(host);
             var home = WaitForCharacters(host);
             host.StepUntil(() => home.LastTalkCharaId.Length > 0, 420);
             host.Step(90);
-            Capture(host, shots[0]);
+            GameWindow.Capture(host, shots[0]);
             Assert.Equal("300", EngineObject.FindFirstActive<HeaderView>()!.coinText!.text);
 
             // A heart spent on a quest: the header shows four and the time to the next.
@@ -58,13 +48,13 @@ public sealed class HomeWindowTests : TestDevice
             SaveRoom(["chara_pururu", "chara_ichika"]);
             home = Reenter(host, common);
             host.Step(75);
-            Capture(host, shots[1]);
+            GameWindow.Capture(host, shots[1]);
             Assert.StartsWith("あと04:", common._headerView!.nextRecoverTimeText!.text, StringComparison.Ordinal);
 
             ShellTestGame.Click(home._homeAssetsView!.Charas["chara_pururu"].view!.specialChatButton!);
             var panel = home._homeSpecialChatPlayerView!;
             host.StepUntil(() => panel.serifText!.text.Length > 0 && panel.serifText.Text.maxVisibleCharacters == int.MaxValue, 400);
-            Capture(host, shots[2]);
+            GameWindow.Capture(host, shots[2]);
 
             SaveRoom(HomeTestGame.ThreeTalkers);
             home = Reenter(host, common);
@@ -72,15 +62,15 @@ public sealed class HomeWindowTests : TestDevice
             host.StepUntil(() => (first = home.LastTalkCharaId).Length > 0, 420);
             host.StepUntil(() => home.LastTalkCharaId != first, 420);
             host.Step(150);
-            Capture(host, shots[3]);
+            GameWindow.Capture(host, shots[3]);
 
             ShellTestGame.Click(home._homeButtonView!.settingButton!);
             host.StepUntil(() => home.SettingsWindow != null && home.SettingsWindow.windowView!.windowRootTr!.localScale.Y > 0.99f, 120);
             host.Step(20);
-            Capture(host, shots[4]);
+            GameWindow.Capture(host, shots[4]);
             ShellTestGame.Click(home.SettingsWindow!.windowView!.licenceButton!);
             host.Step(2);
-            Capture(host, shots[5]);
+            GameWindow.Capture(host, shots[5]);
         }
 
         Assert.All(shots, shot => Assert.True(File.Exists(shot), shot));
@@ -103,13 +93,8 @@ public sealed class HomeWindowTests : TestDevice
 
     internal static void SignIn(EngineHost host)
     {
-        // A player past the first-play tutorial: Home shows without it.
-        Preferences.SetInt(TutorialPresenter.PREFERENCE_KEY, (int)TutorialPresenter.TutorialProgress.Finish);
-        GameStart.Start(host, "Setup");
-        host.StepUntil(() => GameTestHost.ReadyTitle() != null, 600);
-        // The window host reads the real mouse, so the sign-in starts as the title's touch starts it.
-        var signIn = GameTestHost.ReadyTitle()!.TryLogInProcess();
-        host.StepUntil(() => signIn.IsCompleted && GameTestHost.IsIdle && GameTestHost.Changer.CurrentScenes.SequenceEqual(["Home", "Common"]), 1200);
+        GameWindow.StartAndSignIn(host);
+        host.StepUntil(() => GameTestHost.IsIdleAt("Home", "Common"), 1200);
     }
 
     // Out to the kitchen and back: Home is built afresh from the stored room.
@@ -128,12 +113,5 @@ public sealed class HomeWindowTests : TestDevice
         var home = EngineObject.FindFirstActive<HomePresenter>()!;
         host.StepUntil(() => home.HasFinishedInstantiateCharacters, 120);
         return home;
-    }
-
-    internal static void Capture(EngineHost host, string path)
-    {
-        var written = Screenshot.CaptureAsync(path);
-        host.StepUntil(() => written.IsCompleted, 5);
-        Assert.True(written.IsCompletedSuccessfully && File.Exists(path), path);
     }
 }

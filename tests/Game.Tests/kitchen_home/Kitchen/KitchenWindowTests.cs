@@ -10,7 +10,6 @@ using Game.Tests.Support;
 using Velto.Connection;
 using Velto.Presenter;
 using Velto.Scene;
-using Velto.Setup;
 using Raylib = Raylib_cs.Raylib;
 
 namespace Game.Tests.KitchenHome.Kitchen;
@@ -20,23 +19,14 @@ namespace Game.Tests.KitchenHome.Kitchen;
 /// kitchen with foods in the slots and the hint, a cooking frame, the result of a dish and of a failed dish.
 /// </summary>
 [Collection(ProcessWideCollection.Name)]
-public sealed class KitchenWindowTests : IDisposable
+public sealed class KitchenWindowTests : TestDevice
 {
-    private readonly string _device = GameTestHost.NewDeviceFolder();
-
     [Fact]
     public void A_dish_and_a_failed_dish_are_cooked_and_drawn_at_each_step()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(_device, "data")]), new BackendSettings { LatencyFrames = 1 });
-        options.SettingsFile = Path.Combine(_device, "settings.json");
-        (options.Width, options.Height) = (562, 1218);
-        using var host = EngineHost.CreateWindow(options);
-        GameStart.Install(host);
-        GameStart.Start(host);
-        var title = (TitlePresenter?)null;
-        host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) != null && title!._titleView!.TapToStartSequence is not null, 600);
-        Click(title!._titleView!.screenButton!.Button);
+        using var host = GameWindow.Open(Device, new BackendSettings { LatencyFrames = 1 }, (562, 1218));
+        var title = GameWindow.StartAtTitle(host);
+        Click(title._titleView!.screenButton!.Button);
         host.StepUntil(() => KitchenTestGame.IsAt("Home"), 900);
         var admin = new BackendAdmin(LocalBackendHost.Instance!.Connection.Service);
         foreach (var food in new[] { "sky_wind_mint", "sea_fire_octopus", "farm_strawberry", "sky_star_lemon", "sea_king_tuna", "farm_crown_melon" })
@@ -76,8 +66,6 @@ public sealed class KitchenWindowTests : IDisposable
         host.StepUntil(() => KitchenTestGame.IsAt("CookResult"), 900);
         Shot(host, "cook-result-failed.png", 150);
     }
-
-    public void Dispose() => GameTestHost.DeleteDeviceFolder(_device);
 
     private static void Click(Button button) => KitchenTestGame.ClickAtOnce(button);
 

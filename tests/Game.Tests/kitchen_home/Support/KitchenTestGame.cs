@@ -1,10 +1,8 @@
 using Backend;
-using Common.Scene;
-using Game.Tests.Backend.Title;
-using Game.Tests.Support;
-using Velto.Model;
 using Engine.Objects;
 using Engine.UI;
+using Game.Tests.Support;
+using Velto.Model;
 using Velto.Presenter;
 using Velto.Scene;
 
@@ -14,22 +12,18 @@ namespace Game.Tests.KitchenHome.Support;
 /// A new player signed in through the title on a headless host over the real local backend, at Home,
 /// with what the cooking tests look at: the backend's holdings, the player data and the scene list.
 /// </summary>
-internal sealed class KitchenTestGame : IDisposable
+internal sealed class KitchenTestGame : SignedInTestGame
 {
-    private readonly string _device = GameTestHost.NewDeviceFolder();
-    private readonly TitleTestGame _title;
-
     public KitchenTestGame(BackendSettings? backend = null)
+        : base(backend)
     {
-        _title = new TitleTestGame(_device, backend);
-        _title.SignInToHome();
     }
 
-    public GameTestHost Game => _title.Game;
+    public GameTestHost Game => Title.Game;
 
-    public BackendSettings Backend => _title.Backend;
+    public BackendSettings Backend => Title.Backend;
 
-    public BackendAdmin Admin => _title.Admin;
+    public BackendAdmin Admin => Title.Admin;
 
     public static string UserId => UserDataPresenter.Instance!.UserInfoModel.UserId!;
 
@@ -87,10 +81,4 @@ internal sealed class KitchenTestGame : IDisposable
 
     /// <summary>Steps until the screen of <paramref name="scene"/> is loaded and no change runs.</summary>
     public void StepUntilAt(string scene, int maxFrames = 600) => Game.Host.StepUntil(() => IsAt(scene), maxFrames);
-
-    public void Dispose()
-    {
-        _title.Dispose();
-        GameTestHost.DeleteDeviceFolder(_device);
-    }
 }

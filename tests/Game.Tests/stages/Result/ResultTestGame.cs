@@ -1,7 +1,6 @@
 using Common.Scene;
 using Engine.Objects;
 using Engine.Timing;
-using Game.Tests.Backend.Title;
 using Game.Tests.Support;
 using Velto.Presenter;
 using Velto.Scene;
@@ -14,23 +13,15 @@ namespace Game.Tests.Stages.Result;
 /// reaches the result screen with what a stage would hand it. It notes, frame by frame, when the screen
 /// opened, what the header's coin read and which food icons appeared.
 /// </summary>
-internal sealed class ResultTestGame : IDisposable
+internal sealed class ResultTestGame : SignedInTestGame
 {
     public const int CoinsHeld = 130;
 
-    private readonly string _device = GameTestHost.NewDeviceFolder();
-
     public ResultTestGame()
     {
-        Title = new TitleTestGame(_device);
-        Title.SignInToHome();
         UserDataPresenter.Instance!.SetCoin(CoinsHeld);
         Host.StepUntil(() => HeaderCoin == CoinsHeld.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
-
-    public TitleTestGame Title { get; }
-
-    public Engine.Hosting.EngineHost Host => Title.Game.Host;
 
     public static CommonPresenter Common => SceneManagerEx.SearchComponent<CommonPresenter>("Common")!;
 
@@ -77,11 +68,5 @@ internal sealed class ResultTestGame : IDisposable
                 Revealed.Add((icons.GetChild(k).gameObject.GetComponent<FoodIconWithRarityFramePresenter>()!.MasterId, Time.time - OpenedAt));
             }
         }
-    }
-
-    public void Dispose()
-    {
-        Title.Dispose();
-        GameTestHost.DeleteDeviceFolder(_device);
     }
 }

@@ -1,13 +1,12 @@
 using Backend;
 using Common.Scene;
 using Engine.Objects;
+using Game.Tests.Stages.Shared;
+using Game.Tests.Stages.StageSelect;
 using Velto.Model;
 using Velto.Presenter;
-using Velto.Presenter.Enemy;
 using Velto.Presenter.Food;
-using Game.Tests.Stages.StageSelect;
 using static Game.Tests.Stages.Sea.SeaTestGame;
-using static Game.Tests.Stages.Shared.StageHoldings;
 
 namespace Game.Tests.Stages.Sea;
 
@@ -61,19 +60,7 @@ public sealed class SeaEndTests
         game.Host.StepUntil(() => StageSelectTestGame.Panel.IsShown, 200);
         Assert.True(stage.errorWindowTr!.GetComponent<Engine.UI.Canvas>()!.sortingOrder > Velto.SceneData.LoadingPanelBuilder.SortingOrder);
 
-        var ok = (RectTransform)window.view.yesButton!.transform;
-        game.Host.Tap(ok);
-        game.Host.Tap(ok);
-        game.StepUntilResult();
-
-        Assert.Equal(2, stage.QuestEnd.Attempts);
-        var result = SceneChanger.Instance!.GetSceneParameter<ResultSceneParameter>()!;
-        Assert.Equal((frozen.Coin, 1, 0), (result.Coin, result.AcquiredFoodsList[Kelp], result.AcquiredFoodsList[Shrimp]));
-        game.Host.StepUntil(() => !GS2ConnectPresenter.Instance!.IsRunningJobQueue, 300);
-        var after = game.Holdings;
-        Assert.Equal(before.Coins + frozen.Coin, after.Coins);
-        Assert.Equal(Count(before, Kelp) + 1, Count(after, Kelp));
-        Assert.Equal(Count(before, Shrimp), Count(after, Shrimp));
+        StageEndChecks.OkSendsTheFrozenValuesOnce(game, stage.QuestEnd, window, frozen, before, counted: Kelp, notCounted: Shrimp);
     }
 
     [Fact]

@@ -1,45 +1,36 @@
 using System.Numerics;
 using Backend;
 using Common.Scene;
-using Engine.Hosting;
 using Engine.Objects;
-using Engine.Rendering;
-using Engine.Storage;
 using Engine.Tests.Support;
-using Velto.Config;
+using Game.Tests.Stages.Shared;
+using Game.Tests.Support;
 using Velto.Presenter;
 using Velto.Scene;
-using Velto.Setup;
 using Raylib = Raylib_cs.Raylib;
-using Game.Tests.Stages.Shared;
 
 namespace Game.Tests.Stages.Sea;
 
 /// <summary>The sea stage drawn in a real window: its how-to page, the diver swimming right, a dive with urchins, foods and the octopus's ink, and the result of the dive.</summary>
 [Collection(ProcessWideCollection.Name)]
-public sealed class SeaWindowTests : IDisposable
+public sealed class SeaWindowTests : TestDevice
 {
     // World units to reference-canvas units: the camera shows ten units over the canvas's 2436.
     private const float CanvasPerUnit = 243.6f;
 
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "velto-sea-window-" + Guid.NewGuid().ToString("N"));
-
     [Fact]
     public void The_how_to_page_the_diver_turned_to_swim_right_a_dive_with_urchins_foods_and_ink_and_its_result_are_drawn()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         var shots = new[] { "sea-howto.png", "sea-swim.png", "sea-play.png", "sea-result.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
-        var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(_folder, "data")]), new BackendSettings { LatencyFrames = 1 });
-        options.SettingsFile = Path.Combine(_folder, "settings.json");
         Vector3 diver;
 
-        using (var host = EngineHost.CreateWindow(options))
+        using (var host = GameWindow.Open(Device, new BackendSettings { LatencyFrames = 1 }))
         {
             StageWindowGame.SignInAndOpen<InGameSeaScene>(host, "Sea", foods => new InGameSeaSceneParameter(foods));
             var stage = EngineObject.FindFirstActive<InGameSeaPresenter>()!;
             var slide = stage._slideView!;
             host.StepUntil(() => slide.transform.localScale.Y == 1f, 120);
-            StageWindowGame.Capture(host, shots[0]);
+            GameWindow.Capture(host, shots[0]);
 
             // The window host reads the real mouse: the close is clicked as the event system would click it.
             ((Engine.UI.IPointerClickHandler)slide.closeButton!.Button).OnPointerClick(new Engine.UI.PointerEventData());
@@ -53,7 +44,7 @@ public sealed class SeaWindowTests : IDisposable
                 host.Step();
             }
             diver = stage._playerMoveView.transform.position;
-            StageWindowGame.Capture(host, shots[1]);
+            GameWindow.Capture(host, shots[1]);
 
             // The octopus comes in and shoots; urchins and foods rise around the diver as the ink spreads.
             stage._takoGimmickView!.PlayAttackMotion();
@@ -73,13 +64,13 @@ public sealed class SeaWindowTests : IDisposable
             }
             stage.foodTemplate = null;
             host.Step(2);
-            StageWindowGame.Capture(host, shots[2]);
+            GameWindow.Capture(host, shots[2]);
 
             stage.GetFood(new Velto.Model.FoodModel(stage.AcquiredFoods.Keys.First()));
             stage.FinishGame();
             host.StepUntil(() => !SceneChanger.Instance!.IsSceneLoading && SceneChanger.Instance.CurrentScenes.SequenceEqual(["Result", "Common"]), 900);
             host.Step(120);
-            StageWindowGame.Capture(host, shots[3]);
+            GameWindow.Capture(host, shots[3]);
             Assert.StartsWith("000", stage._infoView!.infoText!.text, StringComparison.Ordinal);
 
         }
@@ -109,14 +100,6 @@ public sealed class SeaWindowTests : IDisposable
         finally
         {
             Raylib.UnloadImage(image);
-        }
-    }
-
-    public void Dispose()
-    {
-        if (Directory.Exists(_folder))
-        {
-            Directory.Delete(_folder, recursive: true);
         }
     }
 }

@@ -2,11 +2,11 @@ using Backend;
 using Common.Scene;
 using Common.UI;
 using Engine.Objects;
+using Game.Tests.Stages.Shared;
 using Velto.Presenter;
 using Velto.Presenter.Enemy;
 using Velto.Stages.SceneData;
 using static Velto.Model.Enemy.BaseEnemyBehaviourModel;
-using static Game.Tests.Stages.Shared.StageHoldings;
 
 namespace Game.Tests.Stages.Sky;
 
@@ -103,19 +103,7 @@ public sealed class SkyEndTests
 
         // Foods taken after the end change nothing that is sent.
         game.Presenter.GetFood(new Velto.Model.FoodModel(Cotton));
-        var ok = (RectTransform)window.view.yesButton!.transform;
-        game.Host.Tap(ok);
-        game.Host.Tap(ok);
-        game.StepUntilResult();
-
-        Assert.Equal(2, game.Presenter.QuestEnd.Attempts);
-        var result = SceneChanger.Instance!.GetSceneParameter<ResultSceneParameter>()!;
-        Assert.Equal((frozen.Coin, 1, 0), (result.Coin, result.AcquiredFoodsList[Lemon], result.AcquiredFoodsList[Cotton]));
-        game.Host.StepUntil(() => !GS2ConnectPresenter.Instance!.IsRunningJobQueue, 300);
-        var after = game.Holdings;
-        Assert.Equal(before.Coins + frozen.Coin, after.Coins);
-        Assert.Equal(Count(before, Lemon) + 1, Count(after, Lemon));
-        Assert.Equal(Count(before, Cotton), Count(after, Cotton));
+        StageEndChecks.OkSendsTheFrozenValuesOnce(game, game.Presenter.QuestEnd, window, frozen, before, counted: Lemon, notCounted: Cotton);
     }
 
     [Fact]

@@ -1,17 +1,13 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Objects;
 using Engine.Physics;
 using Engine.Resources;
-using Engine.Storage;
-using Game.Tests.Stages.StageSelect;
-using Game.Tests.Support;
+using Game.Tests.Stages.Shared;
 using Velto.Config;
 using Velto.Presenter;
 using Velto.Presenter.Enemy;
 using Velto.Presenter.Window;
 using Velto.Scene;
-using Velto.Stages.SceneData;
 using Velto.View;
 
 namespace Game.Tests.Stages.Sky;
@@ -20,22 +16,12 @@ namespace Game.Tests.Stages.Sky;
 /// A signed-in game on a local backend of its own, at the sky stage: reached from the stage select as a
 /// player reaches it, or opened with a food list of the test's choosing after the quest has started.
 /// </summary>
-internal sealed class SkyTestGame : IDisposable
+internal sealed class SkyTestGame : StageTestGame<InGameSkyPresenter>
 {
     private SkyTestGame(bool showHowTo)
+        : base("Sky", "InGameSky", PreferenceKeys.INGAME_SKY_TUTORIAL_FLAG, showHowTo)
     {
-        Stage = new StageSelectTestGame();
-        if (!showHowTo)
-        {
-            Preferences.SetInt(PreferenceKeys.INGAME_SKY_TUTORIAL_FLAG, 0);
-        }
     }
-
-    public StageSelectTestGame Stage { get; }
-
-    public EngineHost Host => Stage.Host;
-
-    public InGameSkyPresenter Presenter { get; private set; } = null!;
 
     public PlayerMoveView Move => Presenter._playerMoveView!;
 
@@ -45,19 +31,13 @@ internal sealed class SkyTestGame : IDisposable
 
     public string Holder => UserAccountPresenter.Instance!.Session!.AccessToken.UserId;
 
-    public global::Backend.PlayerHoldings Holdings => Stage.Holdings;
-
     public ErrorWindowPresenter? ErrorWindow => Presenter.QuestEnd.ErrorWindow;
-
-    public bool IsAtResult => !StageSelectTestGame.Changer.IsSceneLoading && StageSelectTestGame.Changer.CurrentScenes.SequenceEqual(["Result", "Common"]);
 
     /// <summary>Plays from the stage select's Sky icon; with <paramref name="showHowTo"/> the stored rule of the how-to page decides.</summary>
     public static SkyTestGame FromStageSelect(bool showHowTo = false)
     {
         var game = new SkyTestGame(showHowTo);
-        game.Stage.TapIcon("Sky");
-        game.Stage.StepUntilAt("InGameSky");
-        game.Bind();
+        game.OpenFromStageSelect();
         return game;
     }
 
@@ -65,13 +45,7 @@ internal sealed class SkyTestGame : IDisposable
     public static SkyTestGame WithFoods(List<string> foods)
     {
         var game = new SkyTestGame(showHowTo: false);
-        var started = false;
-        game.Stage.Title.Game.Run(GS2ConnectPresenter.Instance!.QuestStartCore("Sky", (_, _) => started = true, e => throw e));
-        Assert.True(started);
-        StageSelectTestGame.Changer.ClearSceneParameter();
-        StageSelectTestGame.Changer.AddSceneParameter(new InGameSceneParameter(foods));
-        game.Stage.Title.Game.Run(StageSelectTestGame.Changer.ChangeScene<InGameSkyScene>(), 600);
-        game.Bind();
+        game.OpenWithFoods<InGameSkyScene>(new InGameSceneParameter(foods));
         return game;
     }
 
@@ -104,14 +78,9 @@ internal sealed class SkyTestGame : IDisposable
         return enemy;
     }
 
-    public void StepUntilResult(int maxFrames = 900) => Host.StepUntil(() => IsAtResult, maxFrames);
-
-    public void Dispose() => Stage.Dispose();
-
-    private void Bind()
+    /// <inheritdoc />
+    protected override void StepUntilBound()
     {
-        Presenter = EngineObject.FindFirstActive<InGameSkyPresenter>()!;
-        // The presenter binds in the frames after the scene's start.
         Host.StepUntil(() => Presenter._infoView!.infoText!.text == "0m" && Presenter.QuestEnd is not null, 30);
         Host.Step(2);
     }

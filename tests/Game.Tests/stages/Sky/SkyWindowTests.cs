@@ -1,42 +1,34 @@
-using System.Numerics;
 using Backend;
-using Common.Scene;
-using Engine.Hosting;
 using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Tests.Support;
+using Game.Tests.Stages.Shared;
+using Game.Tests.Support;
 using Velto.Presenter;
 using Velto.Presenter.Enemy;
 using Velto.Scene;
-using Velto.Setup;
 using Velto.Stages.SceneData;
-using Game.Tests.Stages.Shared;
 
 namespace Game.Tests.Stages.Sky;
 
 /// <summary>The sky stage drawn in a real window: its how-to page, then play with enemies, trees and the read-outs.</summary>
 [Collection(ProcessWideCollection.Name)]
-public sealed class SkyWindowTests : IDisposable
+public sealed class SkyWindowTests : TestDevice
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "velto-sky-window-" + Guid.NewGuid().ToString("N"));
-
     [Fact]
     public void The_how_to_page_and_a_play_with_a_crow_a_meteor_trees_hearts_and_distance_are_drawn()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         var shots = new[] { "sky-howto.png", "sky-play.png", "sky-punch.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
-        var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(_folder, "data")]), new BackendSettings { LatencyFrames = 1 });
-        options.SettingsFile = Path.Combine(_folder, "settings.json");
 
-        using (var host = EngineHost.CreateWindow(options))
+        using (var host = GameWindow.Open(Device, new BackendSettings { LatencyFrames = 1 }))
         {
             StageWindowGame.SignInAndOpen<InGameSkyScene>(host, "Sky", foods => new InGameSceneParameter(foods));
             var stage = EngineObject.FindFirstActive<InGameSkyPresenter>()!;
             var slide = stage._tutorialSlideView!;
             host.StepUntil(() => slide.transform.localScale.Y == 1f, 120);
-            StageWindowGame.Capture(host, shots[0]);
+            GameWindow.Capture(host, shots[0]);
 
             // The window host reads the real mouse: the close is clicked as the event system would click it.
             ((Engine.UI.IPointerClickHandler)slide.closeButton!.Button).OnPointerClick(new Engine.UI.PointerEventData());
@@ -58,7 +50,7 @@ public sealed class SkyWindowTests : IDisposable
             host.Step(30);
             var crow = Spawn(stage, SkyTemplates.CrowPath);
             host.Step(40);
-            StageWindowGame.Capture(host, shots[1]);
+            GameWindow.Capture(host, shots[1]);
             // Both enemies are drawn where their bodies are, inside the screen.
             foreach (var enemy in new[] { meteor, crow })
             {
@@ -76,7 +68,7 @@ public sealed class SkyWindowTests : IDisposable
             fist.SetActive(true);
             crow.OnContactEnterAction(fist.GetComponent<Collider2D>()!);
             host.Step(10);
-            StageWindowGame.Capture(host, shots[2]);
+            GameWindow.Capture(host, shots[2]);
             Assert.True(crow.IsPunched);
         }
 
@@ -88,13 +80,5 @@ public sealed class SkyWindowTests : IDisposable
         var enemy = EngineObject.Instantiate(Resources.Load<Template>(path)!).GetComponent<BaseEnemyPresenter>()!;
         enemy.SetPlayerTransform(stage._playerMoveView!.transform);
         return enemy;
-    }
-
-    public void Dispose()
-    {
-        if (Directory.Exists(_folder))
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
     }
 }

@@ -2,7 +2,6 @@ using Backend;
 using Common.Scene;
 using Common.UI;
 using Engine.Objects;
-using Game.Tests.Backend.Title;
 using Game.Tests.Support;
 using Velto.Presenter;
 using Velto.Presenter.Window;
@@ -15,26 +14,18 @@ namespace Game.Tests.Stages.StageSelect;
 /// A signed-in game at its home screen with the stage select opened over a test canvas, as the footer's
 /// Play tab opens it, on a local backend of its own.
 /// </summary>
-internal sealed class StageSelectTestGame : IDisposable
+internal sealed class StageSelectTestGame : SignedInTestGame
 {
     // The window's open animation and a frame more.
     public const int WindowFrames = 32;
 
-    private readonly string _device = GameTestHost.NewDeviceFolder();
-
     public StageSelectTestGame()
     {
-        Title = new TitleTestGame(_device);
-        Title.SignInToHome();
         Canvas = UiFactory.Canvas("TestCanvas", 10).transform;
         Window = StageSelectWindowPresenter.Create(Canvas);
         Host.StepUntil(() => Icons.Count == 3);
         Host.Step(WindowFrames);
     }
-
-    public TitleTestGame Title { get; }
-
-    public Engine.Hosting.EngineHost Host => Title.Game.Host;
 
     public Transform Canvas { get; }
 
@@ -66,10 +57,4 @@ internal sealed class StageSelectTestGame : IDisposable
     /// <summary>Steps until no change runs and <paramref name="scene"/> alone is loaded.</summary>
     public void StepUntilAt(string scene) =>
         Host.StepUntil(() => !Changer.IsSceneLoading && Changer.CurrentScenes.SequenceEqual([scene]) && !Panel.IsShown, 600);
-
-    public void Dispose()
-    {
-        Title.Dispose();
-        GameTestHost.DeleteDeviceFolder(_device);
-    }
 }

@@ -1,56 +1,37 @@
 using Backend;
 using Common.Scene;
-using Engine.Hosting;
-using Engine.Objects;
-using Engine.Rendering;
-using Engine.Storage;
 using Engine.Tests.Support;
 using Engine.UI;
 using Game.Tests.Support;
 using Velto.Presenter;
 using Velto.Presenter.Window;
 using Velto.SceneData;
-using Velto.Setup;
 using Raylib = Raylib_cs.Raylib;
 
 namespace Game.Tests.Stages.StageSelect;
 
 /// <summary>The stage select drawn in a real window over the home screen, its no-stamina window and a stage reached.</summary>
 [Collection(ProcessWideCollection.Name)]
-public sealed class StageSelectWindowTests : IDisposable
+public sealed class StageSelectWindowTests : TestDevice
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "velto-stage-select-window-" + Guid.NewGuid().ToString("N"));
-
     [Fact]
     public void The_stage_select_over_home_its_no_stamina_window_and_the_sea_reached_are_drawn()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         var shots = new[] { "stage-select.png", "stage-select-no-stamina.png", "stage-select-sea-reached.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
-        var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(_folder, "data")]), new BackendSettings { LatencyFrames = 2 });
-        options.SettingsFile = Path.Combine(_folder, "settings.json");
-
-        using (var host = EngineHost.CreateWindow(options))
+        using (var host = GameWindow.Open(Device, new BackendSettings { LatencyFrames = 2 }))
         {
-            GameStart.Install(host);
-            // A player past the first-play tutorial: Home shows without it.
-            Preferences.SetInt(TutorialPresenter.PREFERENCE_KEY, (int)TutorialPresenter.TutorialProgress.Finish);
-            GameStart.Start(host, "Setup");
-            TitlePresenter? title = null;
-            host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) != null && title._titleView != null
-                && title._titleView.TapToStartSequence is not null && SceneChanger.Instance is var changer && changer != null && !changer.IsSceneLoading);
-            var signIn = title!.TryLogInProcess();
-            host.StepUntil(() => signIn.IsCompleted && !SceneChanger.Instance!.IsSceneLoading, 1200);
+            GameWindow.StartAndSignIn(host);
 
             var canvas = UiFactory.Canvas("TestCanvas", 10).transform;
             var window = StageSelectWindowPresenter.Create(canvas);
             host.Step(60);
-            Capture(host, shots[0]);
+            GameWindow.Capture(host, shots[0]);
             AssertStagePictureAt(shots[0]);
 
             UserDataPresenter.Instance!.SetStamina(0);
             Click(window, "Sea");
             host.Step(40);
-            Capture(host, shots[1]);
+            GameWindow.Capture(host, shots[1]);
             canvas.GetComponentsInChildren<ErrorWindowPresenter>().Single().Close();
             host.Step(40);
 
@@ -58,7 +39,7 @@ public sealed class StageSelectWindowTests : IDisposable
             Click(window, "Sea");
             host.StepUntil(() => SceneChanger.Instance!.CurrentScenes.SequenceEqual(["InGameSea"]) && !SceneChanger.Instance.IsSceneLoading, 600);
             host.Step(20);
-            Capture(host, shots[2]);
+            GameWindow.Capture(host, shots[2]);
         }
 
         Assert.All(shots, shot => Assert.True(File.Exists(shot), shot));
@@ -84,21 +65,6 @@ public sealed class StageSelectWindowTests : IDisposable
         finally
         {
             Raylib.UnloadImage(image);
-        }
-    }
-
-    private static void Capture(EngineHost host, string path)
-    {
-        var written = Screenshot.CaptureAsync(path);
-        host.StepUntil(() => written.IsCompleted, 5);
-        Assert.True(written.IsCompletedSuccessfully && File.Exists(path), path);
-    }
-
-    public void Dispose()
-    {
-        if (Directory.Exists(_folder))
-        {
-            Directory.Delete(_folder, recursive: true);
         }
     }
 }
