@@ -20,7 +20,12 @@ internal sealed class PhysicsWorld
     private readonly EngineContext _context;
     private readonly List<Rigidbody2D> _bodies = [];
     private readonly List<Collider2D> _colliders = [];
-    private readonly HashSet<(Collider2D A, Collider2D B)> _touching = new(PairComparer.Instance);
+    // The step's working sets are kept and refilled, so a step over a crowded stage makes no garbage.
+    private readonly List<Rigidbody2D> _stepBodies = [];
+    private readonly List<(Collider2D Collider, Rigidbody2D? Body, WorldShape Shape)> _active = [];
+    private readonly List<(Collider2D, Collider2D)> _began = [];
+    private HashSet<(Collider2D A, Collider2D B)> _touching = new(PairComparer.Instance);
+    private HashSet<(Collider2D A, Collider2D B)> _overlapping = new(PairComparer.Instance);
     private float _accumulated;
     private float _fixedDeltaTime = 1f / 60f;
 
@@ -90,7 +95,10 @@ internal sealed class PhysicsWorld
 
     private void Step(float seconds)
     {
-        foreach (var body in _bodies.ToArray())
+        // A body's hooks may add or remove bodies while the step walks them.
+        _stepBodies.Clear();
+        _stepBodies.AddRange(_bodies);
+        foreach (var body in _stepBodies)
         {
             if (body.simulated && body.IsAlive())
             {
@@ -107,12 +115,22 @@ internal sealed class PhysicsWorld
     /// <summary>Pairs overlapping now that did not overlap in the last step; pairs that parted are re-armed.</summary>
     private List<(Collider2D, Collider2D)> FindBeginnings()
     {
-        var active = _colliders.Where(static c => c.Participates).Select(static c => (Collider: c, Body: c.attachedRigidbody, Shape: c.Shape())).ToArray();
-        var now = new HashSet<(Collider2D, Collider2D)>(PairComparer.Instance);
-        var began = new List<(Collider2D, Collider2D)>();
-        for (var i = 0; i < active.Length; i++)
+        var active = _active;
+        active.Clear();
+        foreach (var collider in _colliders)
         {
-            for (var j = i + 1; j < active.Length; j++)
+            if (collider.Participates)
+            {
+                active.Add((collider, collider.attachedRigidbody, collider.Shape()));
+            }
+        }
+        var now = _overlapping;
+        now.Clear();
+        var began = _began;
+        began.Clear();
+        for (var i = 0; i < active.Count; i++)
+        {
+            for (var j = i + 1; j < active.Count; j++)
             {
                 var (a, b) = (active[i], active[j]);
                 if (a.Body is not null && ReferenceEquals(a.Body, b.Body))
@@ -131,8 +149,7 @@ internal sealed class PhysicsWorld
                 }
             }
         }
-        _touching.Clear();
-        _touching.UnionWith(now);
+        (_touching, _overlapping) = (now, _touching);
         return began;
     }
 
