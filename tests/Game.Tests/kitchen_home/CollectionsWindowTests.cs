@@ -3,7 +3,6 @@ using Common;
 using Common.Scene;
 using Engine.Hosting;
 using Engine.Objects;
-using Engine.Rendering;
 using Engine.Tests.Support;
 using Engine.UI;
 using Game.Tests.KitchenHome.Support;

@@ -1,7 +1,6 @@
 using Common.Scene;
 using Engine.Hosting;
 using Engine.Objects;
-using Engine.Rendering;
 using Engine.Resources;
 using Engine.Storage;
 using Engine.Tests.Support;
