@@ -12,24 +12,7 @@ namespace Velto.Presenter;
 public static class StageEntry
 {
     /// <summary>Switches the tap effect off, loops <paramref name="bgm"/> and records the visit of <paramref name="visitName"/>.</summary>
-    public static void Open(AudioClip? bgm, string visitName)
-    {
-        var tapEffect = ScreenTapEffectManager.Instance;
-        if (tapEffect != null)
-        {
-            tapEffect.Disable = true;
-        }
-        var audio = AudioPresenter.Instance;
-        if (audio != null)
-        {
-            audio.PlayBgm(bgm, true);
-        }
-        var analytics = AnalyticsPresenter.Instance;
-        if (analytics != null)
-        {
-            analytics.VisitScene(visitName, new AnalyticsCustomParam().CustomParams);
-        }
-    }
+    public static void Open(AudioClip? bgm, string visitName) => StageOpening.Begin(bgm, visitName);
 
     /// <summary>
     /// The how-to page's rule of the stage of <paramref name="preferenceKey"/>: true when play may start at

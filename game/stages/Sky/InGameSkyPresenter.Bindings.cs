@@ -61,25 +61,9 @@ public sealed partial class InGameSkyPresenter
     // Fly and punch, the distance and the spawns all stop at the end, and wait for the how-to slide.
     private bool IsPlaying => IsProcessingInGame && !_hasFinishGame;
 
-    private void Fly()
-    {
-        _playerModel.SetAcceleration(InGameParams.JUMP_POWER);
-        var audio = AudioPresenter.Instance;
-        if (audio != null)
-        {
-            audio.PlayJump();
-        }
-    }
+    private void Fly() => PlayerMoves.Fly(_playerModel);
 
-    private void Punch()
-    {
-        _playerAnimationModel.ChangeAnimation(AnimationState.Punch);
-        var audio = AudioPresenter.Instance;
-        if (audio != null)
-        {
-            audio.PlayHataku();
-        }
-    }
+    private void Punch() => PlayerMoves.Punch(_playerAnimationModel);
 
     private void TakeHit(int damage)
     {
@@ -111,23 +95,8 @@ public sealed partial class InGameSkyPresenter
         _playerModel.SetAcceleration(0);
     }
 
-    private void Animate(AnimationState state)
-    {
-        var view = Required(_playerAnimationView, "the character's animation view");
-        switch (state)
-        {
-            case AnimationState.Fly:
-                break;
-            case AnimationState.Upper:
-                view.PlayUpperAnimation();
-                break;
-            case AnimationState.Punch:
-                view.PlayPunchAnimation();
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(state), state, "The character has no such move.");
-        }
-    }
+    private void Animate(AnimationState state) =>
+        PlayerMoves.Animate(Required(_playerAnimationView, "the character's animation view"), state);
 
     private void BindBackground()
     {

@@ -69,25 +69,9 @@ public sealed partial class TutorialInGamePresenter
     // The sky is given no condition to slide on, so it stands still for the whole stage.
     private void BgBind() => Required(_bgView, "the background's view");
 
-    private void Fly()
-    {
-        PlayerModel.SetAcceleration(InGameParams.JUMP_POWER);
-        var audio = AudioPresenter.Instance;
-        if (audio != null)
-        {
-            audio.PlayJump();
-        }
-    }
+    private void Fly() => PlayerMoves.Fly(PlayerModel);
 
-    private void Punch()
-    {
-        PlayerAnimationModel.ChangeAnimation(AnimationState.Punch);
-        var audio = AudioPresenter.Instance;
-        if (audio != null)
-        {
-            audio.PlayHataku();
-        }
-    }
+    private void Punch() => PlayerMoves.Punch(PlayerAnimationModel);
 
     private void ShowHit()
     {
@@ -100,21 +84,6 @@ public sealed partial class TutorialInGamePresenter
         MoveView.PlayDamagedMotion();
     }
 
-    private void Animate(AnimationState state)
-    {
-        var view = Required(_playerAnimationView, "the character's animation view");
-        switch (state)
-        {
-            case AnimationState.Fly:
-                break;
-            case AnimationState.Upper:
-                view.PlayUpperAnimation();
-                break;
-            case AnimationState.Punch:
-                view.PlayPunchAnimation();
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(state), state, "The character has no such move.");
-        }
-    }
+    private void Animate(AnimationState state) =>
+        PlayerMoves.Animate(Required(_playerAnimationView, "the character's animation view"), state);
 }

@@ -70,11 +70,18 @@ internal static class GameWindow
     /// <summary>Starts the game, waits for the title and signs in.</summary>
     public static void StartAndSignIn(EngineHost host) => SignIn(host, StartAtTitle(host));
 
+    /// <summary>Starts the game, signs in and steps until Home stands under the Common shell with no change running.</summary>
+    public static void StartAndSignInAtHome(EngineHost host)
+    {
+        StartAndSignIn(host);
+        host.StepUntil(() => GameTestHost.IsIdleAt("Home", "Common"), 1200);
+    }
+
     /// <summary>Saves the next drawn frame at <paramref name="path"/>.</summary>
     public static void Capture(EngineHost host, string path)
     {
         var written = Screenshot.CaptureAsync(path);
         host.StepUntil(() => written.IsCompleted, 5);
-        Assert.True(written.IsCompletedSuccessfully && File.Exists(path), path);
+        Assert.True(written.IsCompletedSuccessfully && written.Result && File.Exists(path), path);
     }
 }

@@ -46,14 +46,6 @@ internal static class GameWindowShot
         }
     }
 
-    /// <summary>Saves the next drawn frame of a window host stepped by the test at <paramref name="path"/>.</summary>
-    public static void Capture(EngineHost host, string path)
-    {
-        var written = Engine.Rendering.Screenshot.CaptureAsync(path);
-        host.StepUntil(() => written.IsCompleted, 5);
-        Assert.True(written.IsCompletedSuccessfully && File.Exists(path), path);
-    }
-
     /// <summary>Maps reference-canvas points (origin at the centre, y up) to the screenshot's pixels.</summary>
     public readonly record struct CanvasPixels(float Scale)
     {

@@ -3,7 +3,6 @@ using Common;
 using Common.Scene;
 using Engine.Hosting;
 using Engine.Objects;
-using Engine.Rendering;
 using Engine.Tests.Support;
 using Engine.UI;
 using Game.Tests.KitchenHome.Support;
@@ -29,17 +28,8 @@ public sealed class CollectionsWindowTests : IDisposable
     [Fact]
     public void The_book_the_recipes_the_shop_and_the_owned_items_are_drawn()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
-        var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(_device, "data")]), new BackendSettings { LatencyFrames = 1 });
-        options.SettingsFile = Path.Combine(_device, "settings.json");
-        (options.Width, options.Height) = (562, 1218);
-        using var host = EngineHost.CreateWindow(options);
-        GameStart.Install(host);
-        GameStart.Start(host);
-        var title = (TitlePresenter?)null;
-        host.StepUntil(() => (title = EngineObject.FindFirstActive<TitlePresenter>()) != null && title!._titleView!.TapToStartSequence is not null, 600);
-        Click(title!._titleView!.screenButton!.Button);
-        host.StepUntil(() => KitchenTestGame.IsAt("Home"), 900);
+        using var host = GameWindow.Open(_device, new BackendSettings { LatencyFrames = 1 }, (562, 1218));
+        GameWindow.StartAndSignInAtHome(host);
         new BackendAdmin(LocalBackendHost.Instance!.Connection.Service).GrantCoins(KitchenTestGame.UserId, 3000);
         foreach (var dish in new[] { "001_milk_pudding", "002_tomato_potato_stew", "005_honey_mint_tea", "013_moon_cheese_fondue" })
         {
@@ -104,10 +94,6 @@ public sealed class CollectionsWindowTests : IDisposable
     private static void Shot(EngineHost host, string name, int settleFrames)
     {
         host.Step(settleFrames);
-        var path = RepoPaths.FreshScreenshot(name);
-        host.Bind();
-        var saved = Screenshot.CaptureAsync(path);
-        host.StepUntil(() => saved.IsCompleted, 10);
-        Assert.True(saved.Result, "the window saved " + name);
+        GameWindow.Capture(host, RepoPaths.FreshScreenshot(name));
     }
 }

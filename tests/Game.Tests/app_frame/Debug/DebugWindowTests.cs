@@ -18,36 +18,32 @@ public sealed class DebugWindowTests : TestDevice
     [Fact]
     public void The_console_over_home_and_the_font_check_on_chats_and_dishes_are_drawn()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         var shots = new[] { "debug-console.png", "font-check-home-chat.png", "font-check-dish.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
         Directory.CreateDirectory(Device);
-        var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(Device, "data")]), new BackendSettings { LatencyFrames = 2 });
-        options.SettingsFile = Path.Combine(Device, "settings.json");
-        File.WriteAllText(options.SettingsFile, """{ "Debug": { "Console": "true" } }""");
+        File.WriteAllText(Path.Combine(Device, "settings.json"), """{ "Debug": { "Console": "true" } }""");
 
-        using (var host = EngineHost.CreateWindow(options))
+        using (var host = GameWindow.Open(Device, new BackendSettings { LatencyFrames = 2 }))
         {
-            GameStart.Install(host);
             GameStart.Start(host, "Home");
             host.StepUntil(() => GameTestHost.IsIdleAt("Home", "Common"), 1200);
             host.Step(30);
 
             EngineObject.FindFirstActive<DebugConsole>()!.SetOpen(true);
             host.Step(10);
-            GameWindowShot.Capture(host, shots[0]);
+            GameWindow.Capture(host, shots[0]);
             AssertColourAt(shots[0], 0, -760, c => c.R < 90 && c.B < 110, "the console shades the screen around its options");
 
             VeltoOptions.Current.フォントチェッカー起動();
             EngineObject.FindFirstActive<DebugConsole>()!.SetOpen(false);
             host.StepUntil(() => EngineObject.FindFirstActive<FontCheck>() != null, 120);
             host.Step(10);
-            GameWindowShot.Capture(host, shots[1]);
+            GameWindow.Capture(host, shots[1]);
 
             var check = EngineObject.FindFirstActive<FontCheck>()!;
             check.masterSelectDropDown!.value = (int)FontCheck.MasterData.Dish;
             check.OnClickMessageNextButton();
             host.Step(10);
-            GameWindowShot.Capture(host, shots[2]);
+            GameWindow.Capture(host, shots[2]);
             Assert.Equal(MasterDataPresenter.Instance!.Dishes!.Dishes[1].Id, check.charaText!.text);
         }
 

@@ -23,15 +23,11 @@ public sealed class AlbumWindowTests : TestDevice
     [Fact]
     public void Camera_mode_a_photo_of_the_drawn_frame_the_album_and_its_preview_are_drawn()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         var shots = new[] { "camera-mode.png", "album.png", "album-preview.png" }.Select(RepoPaths.FreshScreenshot).ToArray();
-        var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(Device, "data")]));
-        options.SettingsFile = Path.Combine(Device, "settings.json");
 
-        using var host = EngineHost.CreateWindow(options);
-        GameStart.Install(host);
+        using var host = GameWindow.Open(Device);
         Assert.True(PersistentDataStorageUtility.Save(HomeTestGame.Room(["chara_pururu", "chara_ichika"])));
-        HomeWindowTests.SignIn(host);
+        GameWindow.StartAndSignInAtHome(host);
         var home = EngineObject.FindFirstActive<HomePresenter>()!;
         host.StepUntil(() => home.HasFinishedInstantiateCharacters, 120);
 

@@ -31,7 +31,7 @@ public sealed class HomeWindowTests : TestDevice
         using (var host = GameWindow.Open(Device))
         {
             SaveRoom(["chara_pururu"]);
-            SignIn(host);
+            GameWindow.StartAndSignInAtHome(host);
             var home = WaitForCharacters(host);
             host.StepUntil(() => home.LastTalkCharaId.Length > 0, 420);
             host.Step(90);
@@ -90,12 +90,6 @@ public sealed class HomeWindowTests : TestDevice
     }
 
     private static void SaveRoom(IEnumerable<string> charaIds) => Assert.True(PersistentDataStorageUtility.Save(HomeTestGame.Room(charaIds)));
-
-    internal static void SignIn(EngineHost host)
-    {
-        GameWindow.StartAndSignIn(host);
-        host.StepUntil(() => GameTestHost.IsIdleAt("Home", "Common"), 1200);
-    }
 
     // Out to the kitchen and back: Home is built afresh from the stored room.
     private static HomePresenter Reenter(EngineHost host, CommonPresenter common)

@@ -1,7 +1,6 @@
 using Common.Scene;
 using Engine.Hosting;
 using Engine.Objects;
-using Engine.Rendering;
 using Engine.Resources;
 using Engine.Storage;
 using Engine.Tests.Support;
@@ -30,19 +29,11 @@ public sealed class TutorialWindowTests : TestDevice
     [Fact]
     public void Every_tutorial_types_its_first_line_in_its_box_over_its_screen()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "window tests need an X display; ./test starts a virtual one");
         var shots = Shots.Select(RepoPaths.FreshScreenshot).ToArray();
-        var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(Device, "data")]));
-        options.SettingsFile = Path.Combine(Device, "settings.json");
 
-        using (var host = EngineHost.CreateWindow(options))
+        using (var host = GameWindow.Open(Device, firstPlayTutorial: true))
         {
-            GameStart.Install(host);
-            GameStart.Start(host, "Setup");
-            TitlePresenter? title = null;
-            host.StepUntil(() => (title = GameTestHost.ReadyTitle()) != null, 600);
-            var signIn = title!.TryLogInProcess();
-            host.StepUntil(() => signIn.IsCompleted && GameTestHost.IsIdleAt("Home", "Common"), 1200);
+            GameWindow.StartAndSignInAtHome(host);
             ShowHomeTutorial(host, TutorialHomeView.ActiveButton.InGame, shots[0]);
 
             Change<TutorialInGameScene>(host, TutorialProgress.InGameAbs);
@@ -51,7 +42,7 @@ public sealed class TutorialWindowTests : TestDevice
             host.StepUntil(() => !jump.IsShowingSerif && jump.serifTextView!.text.Length > 0, 300);
             jump.SetActiveButton(true);
             host.Step(2);
-            Capture(host, shots[2]);
+            GameWindow.Capture(host, shots[2]);
 
             Change<ResultScene>(host, TutorialProgress.Result);
             TypeFirstLine(host, shots[3]);
@@ -102,7 +93,7 @@ public sealed class TutorialWindowTests : TestDevice
     {
         host.StepUntil(() => EngineObject.FindFirstActive<TutorialSerifView>() is var view && view != null && !view.IsShowingSerif && view.serifTextView!.text.Length > 0, 600);
         host.Step(2);
-        Capture(host, shot);
+        GameWindow.Capture(host, shot);
     }
 
     // The first line typed, then the destination's tab as the end of the lines shows it.
@@ -111,13 +102,6 @@ public sealed class TutorialWindowTests : TestDevice
         host.StepUntil(() => EngineObject.FindFirstActive<TutorialHomeView>() is var view && view != null && !view.IsShowingSerif && view.serifTextView!.text.Length > 0, 600);
         EngineObject.FindFirstActive<TutorialHomeView>()!.SetActiveButton(destination, 0);
         host.Step(2);
-        Capture(host, shot);
-    }
-
-    private static void Capture(EngineHost host, string path)
-    {
-        var written = Screenshot.CaptureAsync(path);
-        host.StepUntil(() => written.IsCompleted, 5);
-        Assert.True(written.IsCompletedSuccessfully && File.Exists(path), path);
+        GameWindow.Capture(host, shot);
     }
 }
