@@ -98,7 +98,7 @@ public sealed partial class InGameFarmPresenter : BasePresenter, IDestroyFarm, I
     public override void BeforeBindAction()
     {
         base.BeforeBindAction();
-        StageEntry.Open(bgm, VisitName);
+        StageOpening.Begin(bgm, VisitName);
         TakeAcquirableFoods();
         _stageStateModel.Initialize(Board.MapInfo, [.. _acquirableFoods.Keys]);
         _farmViewModels.Clear();

@@ -1,19 +1,14 @@
-using Engine.Audio;
 using Engine.Objects;
 using Engine.Rendering;
 using R3;
-using Velto.Common.UI;
 using Velto.Model;
 using Velto.View;
 
 namespace Velto.Presenter;
 
-/// <summary>What every stage does as it opens: the screen's tap effect off (the stage's own taps show instead), its music, and the visit record.</summary>
+/// <summary>The how-to page every stage shows before its play, until the player switches it off.</summary>
 public static class StageEntry
 {
-    /// <summary>Switches the tap effect off, loops <paramref name="bgm"/> and records the visit of <paramref name="visitName"/>.</summary>
-    public static void Open(AudioClip? bgm, string visitName) => StageOpening.Begin(bgm, visitName);
-
     /// <summary>
     /// The how-to page's rule of the stage of <paramref name="preferenceKey"/>: true when play may start at
     /// once (the page is switched off); otherwise the page opens with <paramref name="slide"/> and its close
