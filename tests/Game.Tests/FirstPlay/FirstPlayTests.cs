@@ -1,0 +1,29 @@
+using Backend;
+using Game.Tests.Support;
+using Velto.Connection;
+
+namespace Game.Tests.FirstPlay;
+
+/// <summary>The first play on the headless host, on stepped frames: the fast road that every test run takes.</summary>
+public sealed class FirstPlayTests : TestDevice
+{
+    [Fact]
+    public void A_new_player_flies_falls_cooks_the_starter_dish_and_the_backend_holds_what_the_screens_showed()
+    {
+        using var game = GameTestHost.Start(device: Device);
+        var road = new FirstPlayRoad(new HeadlessHand(game.Host));
+        road.PlayFirstTime();
+
+        var seen = road.Seen;
+        Assert.True(seen.Flaps >= 3, $"the character flapped ({seen.Flaps} times)");
+        Assert.Equal(seen.SkyFoods.Count, seen.ResultFoodIcons);
+        Assert.Equal(seen.HomeCoins + seen.SkyCoins, seen.ResultCoins);
+        Assert.Equal("Cook", seen.KitchenFocus);
+        Assert.Equal(FirstPlayRoad.StarterDish, seen.DishShown);
+
+        var holdings = new BackendAdmin(LocalBackendHost.Instance!.Connection.Service).GetHoldings(FirstPlayRoad.UserId);
+        Assert.Equal(seen.ResultCoins, holdings.Coins);
+        Assert.Equal([FirstPlayRoad.StarterDish], holdings.Dishes);
+        Assert.Equal(road.FoodsLeftAfterCooking(), holdings.Foods.ToDictionary(f => f.ItemName, f => (int)f.Count));
+    }
+}
