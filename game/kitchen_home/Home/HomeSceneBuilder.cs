@@ -29,6 +29,27 @@ public sealed class HomeSceneBuilder : GameSceneBuilder
 
     private static readonly Color RoomColor = Color.FromBytes(250, 240, 222);
 
+    // The right-hand button column, in canvas units: discs and their captions, one row under another.
+    private const float ColumnInset = 110;
+    private const float FirstRowTop = 120;
+    private const float RowSpacing = 230;
+    private const float DiscSide = 170;
+    private const float CaptionWidth = 220;
+    private const float CaptionBelow = 105;
+    private const float CaptionHeight = 50;
+    private const int ButtonRows = 4;
+    private const float CanvasWidth = 1125;
+
+    /// <summary>
+    /// Where the button column covers the room, in canvas units from its top-left corner: the discs' width
+    /// (their captions are no wider) from the first disc's top to the last caption's foot. The room's art keeps
+    /// this strip bare wall, so no picture shows through a disc or cuts a caption.
+    /// </summary>
+    public static (float Left, float Top, float Bottom) ButtonColumnArea => (
+        CanvasWidth - ColumnInset - (DiscSide / 2),
+        CommonSceneBuilder.HeaderHeight + FirstRowTop - (DiscSide / 2),
+        CommonSceneBuilder.HeaderHeight + FirstRowTop + ((ButtonRows - 1) * RowSpacing) + CaptionBelow + (CaptionHeight / 2));
+
     /// <inheritdoc />
     public override string Name => SceneNames.Home;
 
@@ -80,10 +101,10 @@ public sealed class HomeSceneBuilder : GameSceneBuilder
     // Down the right edge, under the header: a cream disc with the icon and its name under it.
     private static CommonButton RoundButton(Transform room, string name, int row, string icon, string label)
     {
-        var disc = UiFactory.Image(name, room, new Vector2(-110, -CommonSceneBuilder.HeaderHeight - 120 - (row * 230)), new Vector2(170, 170), "Image/UI/Common/panel", Color.FromBytes(255, 244, 222));
+        var disc = UiFactory.Image(name, room, new Vector2(-ColumnInset, -CommonSceneBuilder.HeaderHeight - FirstRowTop - (row * RowSpacing)), new Vector2(DiscSide, DiscSide), "Image/UI/Common/panel", Color.FromBytes(255, 244, 222));
         disc.rectTransform.anchorMin = disc.rectTransform.anchorMax = new Vector2(1, 1);
         UiFactory.Image("Icon", disc.transform, new Vector2(0, 8), new Vector2(130, 130), "Image/UI/Common/" + icon, Color.white).raycastTarget = false;
-        var caption = UiFactory.Label("Name", disc.transform, new Vector2(0, -105), new Vector2(220, 50), label, 36, CommonSceneBuilder.Ink);
+        var caption = UiFactory.Label("Name", disc.transform, new Vector2(0, -CaptionBelow), new Vector2(CaptionWidth, CaptionHeight), label, 36, CommonSceneBuilder.Ink);
         caption.alignment = TextAnchor.MiddleCenter;
         var button = disc.gameObject.AddComponent<CommonButton>();
         button.Button.targetGraphic = disc;
