@@ -1,4 +1,5 @@
 using Backend;
+using Microsoft.Extensions.Logging;
 using Game.Tests.Support;
 using Velto.Connection;
 
@@ -25,5 +26,7 @@ public sealed class FirstPlayTests : TestDevice
         Assert.Equal(seen.ResultCoins, holdings.Coins);
         Assert.Equal([FirstPlayRoad.StarterDish], holdings.Dishes);
         Assert.Equal(road.FoodsLeftAfterCooking(), holdings.Foods.ToDictionary(f => f.ItemName, f => (int)f.Count));
+        // A road that works but warns on its way (a refused resource, a missing view) is not a finished one.
+        Assert.Empty(game.Host.Logs.AtLeast(LogLevel.Warning).Select(line => line.Message));
     }
 }

@@ -59,12 +59,7 @@ public sealed class FirstPlayWindowTests : TestDevice
     private (FirstPlayRoad Road, int Frames) Play(List<string> shots, int firstShot, Action<FirstPlayRoad> walk)
     {
         var title = "first play " + Guid.NewGuid().ToString("N");
-        var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(Device, "data")]));
-        options.SettingsFile = Path.Combine(Device, "settings.json");
-        options.Title = title;
-        using var host = EngineHost.CreateWindow(options);
-        GameStart.Install(host);
-        GameStart.Start(host, "Setup");
+        using var host = WindowHand.StartGame(Device, title);
         var hand = new WindowHand(host, title, ShotFolder, firstShot);
         var road = new FirstPlayRoad(hand);
         walk(road);

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Hosting;
 using Engine.Rendering;
+using Velto.Setup;
 
 namespace Game.Tests.FirstPlay;
 
@@ -14,19 +15,22 @@ namespace Game.Tests.FirstPlay;
 internal sealed class WindowHand : IPlayerHand
 {
     private readonly string _window;
-    private readonly string _shotFolder;
+    private readonly string? _shotFolder;
     private int _shots;
 
     /// <param name="host">A window host whose window carries the unique <paramref name="title"/>.</param>
     /// <param name="title">The window's title, by which xdotool finds it among other tests' windows.</param>
-    /// <param name="shotFolder">Where the shots go, as NN-name.png.</param>
+    /// <param name="shotFolder">Where the shots go, as NN-name.png; none to keep no shots (a timed road).</param>
     /// <param name="firstShot">The number of the first shot (a second start goes on counting).</param>
-    public WindowHand(EngineHost host, string title, string shotFolder, int firstShot = 1)
+    public WindowHand(EngineHost host, string title, string? shotFolder, int firstShot = 1)
     {
         Host = host;
         _shotFolder = shotFolder;
         _shots = firstShot - 1;
-        Directory.CreateDirectory(shotFolder);
+        if (shotFolder is not null)
+        {
+            Directory.CreateDirectory(shotFolder);
+        }
         host.Step(2);
         // Moved to the screen's left edge, clear of the centred windows other test processes open on the same screen.
         _window = Xdotool($"search --sync --name '^{title}$'").Trim().Split('\n')[0];
@@ -35,6 +39,21 @@ internal sealed class WindowHand : IPlayerHand
     }
 
     public EngineHost Host { get; }
+
+    /// <summary>
+    /// Starts the game in a window titled <paramref name="title"/>, its data, settings and backend in
+    /// <paramref name="device"/> ("data", "settings.json", "data-backend"), at its first scene as the program does.
+    /// </summary>
+    public static EngineHost StartGame(string device, string title)
+    {
+        var options = GameStart.Prepare(WindowHostOptions.Parse(["--data-dir", Path.Combine(device, "data")]));
+        options.SettingsFile = Path.Combine(device, "settings.json");
+        options.Title = title;
+        var host = EngineHost.CreateWindow(options);
+        GameStart.Install(host);
+        GameStart.Start(host, "Setup");
+        return host;
+    }
 
     /// <summary>The shots taken so far, in order.</summary>
     public List<string> Shots { get; } = [];
@@ -77,6 +96,10 @@ internal sealed class WindowHand : IPlayerHand
 
     public void Shot(string name)
     {
+        if (_shotFolder is null)
+        {
+            return;
+        }
         var path = Path.Combine(_shotFolder, string.Create(CultureInfo.InvariantCulture, $"{++_shots:00}-{name}.png"));
         Host.Bind();
         var saved = Screenshot.CaptureAsync(path);
