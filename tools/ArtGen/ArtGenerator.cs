@@ -29,6 +29,7 @@ internal static class ArtGenerator
         .. CookAnimationSprites.All(),
         .. KitchenSprites.All(),
         .. CookResultSprites.All(),
+        .. CollectionSprites.All(),
         .. ShopSprites.All(masters),
         .. FoodSprites.All(masters),
         .. DishSprites.All(masters),

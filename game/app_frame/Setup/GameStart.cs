@@ -35,6 +35,10 @@ public static class GameStart
         yield return new CookSceneBuilder();
         yield return new CookAnimationSceneBuilder();
         yield return new CookResultSceneBuilder();
+        yield return new ShopSceneBuilder();
+        yield return new BookSceneBuilder();
+        yield return new OwnedItemSceneBuilder();
+        yield return new RecipeBookSceneBuilder();
         yield return new InGameSkySceneBuilder();
         yield return new StageArrivalSceneBuilder(SceneNames.InGameSea, "Image/UI/Stage/stage_2");
         yield return new StageArrivalSceneBuilder(SceneNames.InGameFarm, "Image/UI/Stage/stage_3");
@@ -73,6 +77,9 @@ public static class GameStart
         WindowTemplates.Register(host.Templates);
         IconTemplates.Register(host.Templates);
         SkyTemplates.Register(host.Templates);
+        PageDotTemplate.Register(host.Templates);
+        OwnedItemSceneBuilder.Register(host.Templates);
+        RecipeBookSceneBuilder.Register(host.Templates);
         LocalDataSetup.Configure(host.DataFolder, SettingsStore.Current, host.Services.GetRequiredService<ILoggerFactory>());
         InitSceneLoader.Reset();
     }

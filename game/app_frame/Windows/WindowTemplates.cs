@@ -14,5 +14,6 @@ public static class WindowTemplates
         StageSelectWindowTemplate.Register(templates);
         SettingsWindowTemplate.Register(templates);
         HomeCharaTemplate.Register(templates);
+        DishBookWindowTemplate.Register(templates);
     }
 }
