@@ -35,8 +35,8 @@ internal sealed class FirstPlayBenchmark : IBenchmark
         {
             using var game = new HeadlessGame();
             GameStart.Start(game.Host, "Setup");
-            var road = new FirstPlayRoad(new HeadlessHand(game.Host));
-            road.PlayFirstTime();
+            var road = new FirstPlayRoad(new HeadlessHand(game.Host), GrantCoins);
+            road.PlayToNewRoom();
             foreach (var (change, milliseconds, _) in road.Changes.Where(_ => i >= 0))
             {
                 if (!byChange.TryGetValue(change, out var times))
@@ -84,6 +84,9 @@ internal sealed class FirstPlayBenchmark : IBenchmark
 
     private static int _walks;
 
+    private static void GrantCoins(string user, int coins) =>
+        new Backend.BackendAdmin(Velto.Connection.LocalBackendHost.Instance!.Connection.Service).GrantCoins(user, coins);
+
     // One first play in a window host on a device of its own, with a probe on every frame.
     private static (List<double> WallMilliseconds, List<double> CpuMilliseconds, long ResidentBytes, long SoftwareRendererBytes) WalkInWindow()
     {
@@ -94,7 +97,7 @@ internal sealed class FirstPlayBenchmark : IBenchmark
             using var host = WindowHand.StartGame(device, title);
             host.Bind();
             var probe = FrameProbe.Attach();
-            new FirstPlayRoad(new WindowHand(host, title, shotFolder: null)).PlayFirstTime();
+            new FirstPlayRoad(new WindowHand(host, title, shotFolder: null), GrantCoins).PlayToNewRoom();
             var (resident, renderer) = _walks++ == 0 ? ResidentMemory.Read() : (0, 0);
             return (probe.WallMilliseconds, probe.CpuMilliseconds, resident, renderer);
         }

@@ -32,6 +32,16 @@ internal sealed partial class FirstPlayRoad
         public Dictionary<string, int> KitchenFoods { get; set; } = [];
 
         public string DishShown { get; set; } = "";
+
+        public bool BookOwnsDish { get; set; }
+
+        public List<string> BookRoom { get; set; } = [];
+
+        public string Talker { get; set; } = "";
+
+        public int ShopCoins { get; set; }
+
+        public string HomeBackground { get; set; } = "";
     }
 
     private static bool IsIdle => SceneChanger.Instance != null && !SceneChanger.Instance.IsSceneLoading

@@ -15,9 +15,10 @@ namespace Game.Tests.FirstPlay;
 /// foods, the cooking and the dish revealed. Each step looks up where a player would touch, touches there
 /// through the hand and steps frames until the next screen is up; nothing on the road calls a presenter.
 /// Every screen change is timed from its touch to the screen shown, and what the screens showed is noted
-/// for a check against the backend.
+/// for a check against the backend. <c>grantCoins</c> is the developer's tool, for the coins a first play
+/// cannot earn.
 /// </summary>
-internal sealed partial class FirstPlayRoad(IPlayerHand hand)
+internal sealed partial class FirstPlayRoad(IPlayerHand hand, Action<string, int> grantCoins)
 {
     /// <summary>The recipe a new player's foods cook first, and its dish.</summary>
     public static readonly string[] StarterFoods = ["farm_fresh_milk", "sky_cloud_cotton"];

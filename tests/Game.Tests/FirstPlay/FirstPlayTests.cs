@@ -9,11 +9,17 @@ namespace Game.Tests.FirstPlay;
 public sealed class FirstPlayTests : TestDevice
 {
     [Fact]
-    public void A_new_player_flies_falls_cooks_the_starter_dish_and_the_backend_holds_what_the_screens_showed()
+    public void A_new_player_flies_falls_cooks_places_the_dishs_character_sets_a_bought_room_and_the_backend_holds_what_the_screens_showed()
     {
         using var game = GameTestHost.Start(device: Device);
-        var road = new FirstPlayRoad(new HeadlessHand(game.Host));
-        road.PlayFirstTime();
+        var admin = new BackendAdmin(LocalBackendHost.Instance!.Connection.Service);
+        var granted = 0;
+        var road = new FirstPlayRoad(new HeadlessHand(game.Host), (user, coins) =>
+        {
+            admin.GrantCoins(user, coins);
+            granted += coins;
+        });
+        road.PlayToNewRoom();
 
         var seen = road.Seen;
         Assert.True(seen.Flaps >= 3, $"the character flapped ({seen.Flaps} times)");
@@ -22,9 +28,16 @@ public sealed class FirstPlayTests : TestDevice
         Assert.Equal("Cook", seen.KitchenFocus);
         Assert.Equal(FirstPlayRoad.StarterDish, seen.DishShown);
 
-        var holdings = new BackendAdmin(LocalBackendHost.Instance!.Connection.Service).GetHoldings(FirstPlayRoad.UserId);
-        Assert.Equal(seen.ResultCoins, holdings.Coins);
+        Assert.True(seen.BookOwnsDish, "the dish book opens the cooked dish");
+        Assert.Equal([FirstPlayRoad.StarterCharacter], seen.BookRoom);
+        Assert.Equal(FirstPlayRoad.StarterCharacter, seen.Talker);
+        Assert.Equal(seen.ResultCoins + granted - FirstPlayRoad.FirstBackgroundPrice, seen.ShopCoins);
+        Assert.Equal(FirstPlayRoad.FirstBackground, seen.HomeBackground);
+
+        var holdings = admin.GetHoldings(FirstPlayRoad.UserId);
+        Assert.Equal(seen.ShopCoins, holdings.Coins);
         Assert.Equal([FirstPlayRoad.StarterDish], holdings.Dishes);
+        Assert.Equal([FirstPlayRoad.FirstBackground], holdings.Items);
         Assert.Equal(road.FoodsLeftAfterCooking(), holdings.Foods.ToDictionary(f => f.ItemName, f => (int)f.Count));
         // A road that works but warns on its way (a refused resource, a missing view) is not a finished one.
         Assert.Empty(game.Host.Logs.AtLeast(LogLevel.Warning).Select(line => line.Message));

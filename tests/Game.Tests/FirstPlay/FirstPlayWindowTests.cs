@@ -27,17 +27,20 @@ public sealed class FirstPlayWindowTests : TestDevice
         }
         var shots = new List<string>();
 
-        var (road, _) = Play(shots, 1, road => road.PlayFirstTime());
+        var backend = Path.Combine(Device, "data-backend");
+        var (road, _) = Play(shots, 1, road => road.PlayToNewRoom());
         var seen = road.Seen;
         Assert.Equal("Cook", seen.KitchenFocus);
         Assert.Equal(FirstPlayRoad.StarterDish, seen.DishShown);
         Assert.Equal(seen.HomeCoins + seen.SkyCoins, seen.ResultCoins);
+        Assert.Equal(FirstPlayRoad.StarterCharacter, seen.Talker);
+        Assert.Equal(FirstPlayRoad.FirstBackground, seen.HomeBackground);
 
-        var backend = Path.Combine(Device, "data-backend");
         var user = road.User;
         var shown = BackendCliRun.Run(backend, "show", user);
-        Assert.Equal(seen.ResultCoins.ToString(System.Globalization.CultureInfo.InvariantCulture), BackendCliRun.Line(shown, "coins"));
+        Assert.Equal(seen.ShopCoins.ToString(System.Globalization.CultureInfo.InvariantCulture), BackendCliRun.Line(shown, "coins"));
         Assert.Equal(FirstPlayRoad.StarterDish, BackendCliRun.Line(shown, "dishes"));
+        Assert.Equal(FirstPlayRoad.FirstBackground, BackendCliRun.Line(shown, "items"));
         Assert.Equal(road.FoodsLeftAfterCooking().Select(f => $"{f.Key} x{f.Value}").Order(StringComparer.Ordinal),
             BackendCliRun.Line(shown, "foods").Split(", ").Order(StringComparer.Ordinal));
         Assert.Equal("0", BackendCliRun.Line(BackendCliRun.Run(backend, "jobs", user), "queued:"));
@@ -46,13 +49,17 @@ public sealed class FirstPlayWindowTests : TestDevice
         {
             road.AtTitle();
             road.TouchTitleToHome("home-second-start");
+            road.NoteRoom();
         });
         Assert.Equal(user, again.User);
-        Assert.Equal(seen.ResultCoins, again.Seen.HomeCoins);
+        Assert.Equal(seen.ShopCoins, again.Seen.HomeCoins);
+        // The room is kept on the device, not by the backend: the second start shows it from there.
+        Assert.Equal(FirstPlayRoad.FirstBackground, again.Seen.HomeBackground);
+        Assert.Equal(FirstPlayRoad.StarterCharacter, again.Seen.Talker);
         Assert.Equal("1 account(s)", BackendCliRun.Run(backend, "accounts").Trim().Split('\n')[^1]);
 
         MakeContactSheet(shots);
-        Assert.Equal(14, shots.Count);
+        Assert.Equal(22, shots.Count);
     }
 
     // One start of the game in a window on the test's device, its road walked by clicks.
@@ -61,7 +68,7 @@ public sealed class FirstPlayWindowTests : TestDevice
         var title = "first play " + Guid.NewGuid().ToString("N");
         using var host = WindowHand.StartGame(Device, title);
         var hand = new WindowHand(host, title, ShotFolder, firstShot);
-        var road = new FirstPlayRoad(hand);
+        var road = new FirstPlayRoad(hand, (user, coins) => BackendCliRun.Run(Path.Combine(Device, "data-backend"), "grant-coins", user, coins.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         walk(road);
         road.User = FirstPlayRoad.UserId;
         shots.AddRange(hand.Shots);
