@@ -24,6 +24,10 @@ internal sealed class FirstPlayBenchmark : IBenchmark
     {
         // The window's road first, so the resident memory is the window game's own, not the headless runs' too.
         MeasureWindowRoad(output);
+        // The window hosts' leftovers are collected now, not inside a timed screen change.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         TimeScreenChanges(output);
     }
 
