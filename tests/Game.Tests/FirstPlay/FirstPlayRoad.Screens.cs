@@ -3,6 +3,8 @@ using System.Numerics;
 using Common.Scene;
 using Common.UI;
 using Engine.Objects;
+using Engine.Scenes;
+using Velto.Presenter.Food;
 using Velto.Presenter;
 using Velto.Presenter.Window.Content;
 using Velto.View;
@@ -80,6 +82,24 @@ internal sealed partial class FirstPlayRoad
     }
 
     private static InGameSkyPresenter? Sky() => EngineObject.FindFirstActive<InGameSkyPresenter>();
+
+    // The height of the food hanging from the nearest tree still ahead of the character, else the sky's middle.
+    private static float FoodHeightAhead(System.Numerics.Vector3 player)
+    {
+        var best = (X: float.MaxValue, Y: 0f);
+        foreach (var root in SceneManager.GetSceneByName("InGameSky").GetRootGameObjects())
+        {
+            foreach (var food in root.GetComponentsInChildren<BaseTreeItemPresenter>())
+            {
+                var at = food.transform.position;
+                if (food.Model != null && !food.Model.HasAcquired.CurrentValue && at.X > player.X - 0.3f && at.X < best.X)
+                {
+                    best = (at.X, at.Y);
+                }
+            }
+        }
+        return best.Y;
+    }
 
     private static ResultPresenter? Result() => EngineObject.FindFirstActive<ResultPresenter>();
 

@@ -89,16 +89,21 @@ internal sealed partial class FirstPlayRoad(IPlayerHand hand, Action<string, int
         Host.StepUntil(() => Sky()!.IsProcessingInGame, 120);
     }
 
-    /// <summary>Flaps to stay about the middle of the sky for a while (foods hang there), then stops and falls.</summary>
-    public void FlapThenFall(double flyingSeconds = 9)
+    /// <summary>
+    /// Flaps for a while, steering for the food of the nearest tree ahead (trees drift in every five seconds and
+    /// take a few more to arrive), else about the middle of the sky; then stops flapping and falls.
+    /// </summary>
+    public void FlapThenFall(double flyingSeconds = 16)
     {
+        const int ShotAfterFrames = 240;
         var sky = Sky()!;
         var fly = Centre(sky._playerInputView!.playerFlyButton!);
         var frames = (int)(flyingSeconds * 60);
         var shotTaken = false;
         for (var frame = 0; frame < frames && !sky.QuestEnd.HasStarted; frame += 3)
         {
-            if (sky._playerMoveView!.transform.position.Y < -0.3f)
+            var player = sky._playerMoveView!.transform.position;
+            if (player.Y < FoodHeightAhead(player) - 0.3f)
             {
                 hand.Tap(fly);
                 Seen.Flaps++;
@@ -107,11 +112,16 @@ internal sealed partial class FirstPlayRoad(IPlayerHand hand, Action<string, int
             {
                 Host.Step(3);
             }
-            if (!shotTaken && frame > frames / 2)
+            if (!shotTaken && frame >= ShotAfterFrames)
             {
                 hand.Shot("sky-play");
                 shotTaken = true;
             }
+        }
+        if (!shotTaken)
+        {
+            // Hit out of the sky before the shot was due: the shot shows the fall.
+            hand.Shot("sky-play");
         }
         Host.StepUntil(() => sky.QuestEnd.HasStarted, 900);
         Seen.SkyCoins = sky.QuestEnd.Result!.Coin;
