@@ -53,7 +53,8 @@ public static class UiFactory
     private static Image AddImage(RectTransform rect, string spritePath, Color color)
     {
         var image = rect.gameObject.AddComponent<Image>();
-        var sprite = Resources.Load<Sprite>(spritePath);
+        // An empty path is an image whose sprite its view sets later (the cooking frames, the result's letters).
+        var sprite = spritePath.Length == 0 ? null : Resources.Load<Sprite>(spritePath);
         image.sprite = sprite;
         image.color = sprite is null ? color : Color.white;
         if (sprite is not null && sprite.border != Vector4.Zero)

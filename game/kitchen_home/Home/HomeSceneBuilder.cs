@@ -30,6 +30,27 @@ public sealed class HomeSceneBuilder : GameSceneBuilder
 
     private static readonly Color RoomColor = Color.FromBytes(250, 240, 222);
 
+    // The right-hand button column, in canvas units: discs and their captions, one row under another.
+    private const float ColumnInset = 110;
+    private const float FirstRowTop = 120;
+    private const float RowSpacing = 230;
+    private const float DiscSide = 170;
+    private const float CaptionWidth = 220;
+    private const float CaptionBelow = 105;
+    private const float CaptionHeight = 50;
+    private const int ButtonRows = 4;
+    private const float CanvasWidth = 1125;
+
+    /// <summary>
+    /// Where the button column covers the room, in canvas units from its top-left corner: the discs' width
+    /// (their captions are no wider) from the first disc's top to the last caption's foot. The room's art keeps
+    /// this strip bare wall, so no picture shows through a disc or cuts a caption.
+    /// </summary>
+    public static (float Left, float Top, float Bottom) ButtonColumnArea => (
+        CanvasWidth - ColumnInset - (DiscSide / 2),
+        CommonSceneBuilder.HeaderHeight + FirstRowTop - (DiscSide / 2),
+        CommonSceneBuilder.HeaderHeight + FirstRowTop + ((ButtonRows - 1) * RowSpacing) + CaptionBelow + (CaptionHeight / 2));
+
     /// <inheritdoc />
     public override string Name => SceneNames.Home;
 
@@ -80,15 +101,15 @@ public sealed class HomeSceneBuilder : GameSceneBuilder
     private static HomeButtonView BuildButtons(GameObject owner, Transform controls)
     {
         var view = owner.AddComponent<HomeButtonView>();
-        view.settingButton = RoundButton(controls, "SettingButton", ButtonColumnAt(0), 170, "button_settings", "せってい");
-        view.ownedItemViewButton = RoundButton(controls, "OwnedItemButton", ButtonColumnAt(1), 170, "icon_items", "もちもの");
-        view.albumButton = RoundButton(controls, "AlbumButton", ButtonColumnAt(2), 170, "icon_album", "アルバム");
-        view.recipeBookButton = RoundButton(controls, "RecipeBookButton", ButtonColumnAt(3), 170, "icon_recipe", "レシピ");
+        view.settingButton = RoundButton(controls, "SettingButton", ButtonColumnAt(0), DiscSide, "button_settings", "せってい");
+        view.ownedItemViewButton = RoundButton(controls, "OwnedItemButton", ButtonColumnAt(1), DiscSide, "icon_items", "もちもの");
+        view.albumButton = RoundButton(controls, "AlbumButton", ButtonColumnAt(2), DiscSide, "icon_album", "アルバム");
+        view.recipeBookButton = RoundButton(controls, "RecipeBookButton", ButtonColumnAt(3), DiscSide, "icon_recipe", "レシピ");
         return view;
     }
 
     /// <summary>Row <paramref name="row"/> of the button column down the right edge, under the header (from the top right corner).</summary>
-    internal static Vector2 ButtonColumnAt(int row) => new(-110, -CommonSceneBuilder.HeaderHeight - 120 - (row * 230));
+    internal static Vector2 ButtonColumnAt(int row) => new(-ColumnInset, -CommonSceneBuilder.HeaderHeight - FirstRowTop - (row * RowSpacing));
 
     /// <summary>
     /// A cream disc of <paramref name="side"/> with the icon and its name under it, at <paramref name="position"/>
@@ -99,7 +120,7 @@ public sealed class HomeSceneBuilder : GameSceneBuilder
         var disc = UiFactory.Image(name, parent, position, new Vector2(side, side), "Image/UI/Common/panel", Color.FromBytes(255, 244, 222));
         disc.rectTransform.anchorMin = disc.rectTransform.anchorMax = new Vector2(1, 1);
         UiFactory.Image("Icon", disc.transform, new Vector2(0, side * 0.05f), new Vector2(side * 0.76f, side * 0.76f), "Image/UI/Common/" + icon, Color.white).raycastTarget = false;
-        var caption = UiFactory.Label("Name", disc.transform, new Vector2(0, -(side / 2f) - 20), new Vector2(220, 50), label, 36, CommonSceneBuilder.Ink);
+        var caption = UiFactory.Label("Name", disc.transform, new Vector2(0, -CaptionBelow * side / DiscSide), new Vector2(CaptionWidth, CaptionHeight), label, 36, CommonSceneBuilder.Ink);
         caption.alignment = TextAnchor.MiddleCenter;
         var button = disc.gameObject.AddComponent<CommonButton>();
         button.Button.targetGraphic = disc;

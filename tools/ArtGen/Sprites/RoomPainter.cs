@@ -134,8 +134,9 @@ internal static class RoomPainter
         Props.Book(p, new SKRect(44, 496, 80, 560), Palette.Sea);
         Props.Book(p, new SKRect(82, 506, 114, 560), Palette.Leaf);
         p.Circle(150, 538, 22, Palette.Lighten(theme.Pattern == Palette.White ? Palette.Orange : theme.Pattern, 0.2f));
-        p.RoundRect(new SKRect(396, 530, 524, 650), 16, Palette.Cream);
-        FoodArt.DrawNamed(p, theme.Keepsake, 460, 592, 96);
+        // The keepsake hangs under the shelf, on the left: the right edge of the wall is Home's button column.
+        p.RoundRect(new SKRect(50, 606, 168, 716), 16, Palette.Cream);
+        FoodArt.DrawNamed(p, theme.Keepsake, 109, 661, 88);
     }
 
     private static void Plant(Painter p, float x, float y)
