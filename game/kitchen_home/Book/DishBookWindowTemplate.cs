@@ -30,7 +30,7 @@ internal static class DishBookWindowTemplate
     {
         var window = ErrorWindowTemplate.CreateFrame("DishBookWindow", Size, out var root, out var title);
         var pages = RectTransform.Create("Pages", root, Vector2.Zero, Vector2.Zero);
-        ErrorWindowTemplate.Place(pages, new Vector2(0.04f, 0.19f), new Vector2(0.96f, 0.775f));
+        ErrorWindowTemplate.Place(pages, new Vector2(0.04f, 0.19f), new Vector2(0.96f, 0.82f));
         pages.gameObject.AddComponent<Mask>();
 
         var dishPage = Page(pages, "DishPage");
@@ -74,7 +74,8 @@ internal static class DishBookWindowTemplate
         return page;
     }
 
-    // The big icon's place at the top of a page; the icon sizes itself.
+    // The big icon's place at the top of a page, its stars just inside the page's mask; the icon sizes
+    // itself. The description paper and the button sit under its frame, each clear of the next.
     private static Transform BigIconSpot(RectTransform page)
     {
         var spot = RectTransform.Create("BigIcon", page, Vector2.Zero, new Vector2(650, 650));
@@ -85,7 +86,7 @@ internal static class DishBookWindowTemplate
 
     private static Text Description(RectTransform page)
     {
-        var paper = UiFactory.Image("DescriptionPaper", page, new Vector2(0, -210), new Vector2(860, 270), "Image/UI/Common/panel_paper", Paper);
+        var paper = UiFactory.Image("DescriptionPaper", page, new Vector2(0, -275), new Vector2(860, 270), "Image/UI/Common/panel_paper", Paper);
         paper.raycastTarget = false;
         var text = UiFactory.Label("Description", paper.transform, Vector2.Zero, new Vector2(780, 230), string.Empty, 40, Ink);
         text.alignment = TextAnchor.MiddleLeft;
@@ -95,7 +96,7 @@ internal static class DishBookWindowTemplate
 
     private static CommonButton SetHomeButton(RectTransform page)
     {
-        var button = CommonButtonFactory.Create("SetHomeButton", page, new Vector2(0, -470), "おへやにおく", CommonButton.ButtonType.OK, CommonButtonFactory.Look.Pink);
+        var button = CommonButtonFactory.Create("SetHomeButton", page, new Vector2(0, -500), "おへやにおく", CommonButton.ButtonType.OK, CommonButtonFactory.Look.Pink);
         ((RectTransform)button.transform).sizeDelta = new Vector2(520, 140);
         return button;
     }

@@ -22,8 +22,10 @@ public sealed class ShopSceneBuilder : GameSceneBuilder
     /// <summary>The cells' centres on the canvas.</summary>
     public static readonly Vector2[] CellCentres = [new(-350, -130), new(0, -130), new(350, -130)];
 
-    // The page buttons and dots, between the showcase and the counter.
-    private const float ControlsY = -680;
+    // The page buttons and dots, between the showcase and the coins painted on the counter's left end:
+    // the board ends at -560 and the coins' tops stand at about -700.
+    private const float ControlsY = -630;
+    private const float ArrowSide = 120;
 
     private static readonly Color Ink = Color.FromBytes(92, 58, 38);
     private static readonly Color Cream = Color.FromBytes(255, 244, 222);
@@ -90,7 +92,7 @@ public sealed class ShopSceneBuilder : GameSceneBuilder
 
     private static CommonButton ArrowButton(Transform root, string name, float x, string sprite)
     {
-        var image = UiFactory.Image(name, root, new Vector2(x, ControlsY), new Vector2(150, 150), "Image/UI/Common/" + sprite, Cream);
+        var image = UiFactory.Image(name, root, new Vector2(x, ControlsY), new Vector2(ArrowSide, ArrowSide), "Image/UI/Common/" + sprite, Cream);
         var button = image.gameObject.AddComponent<CommonButton>();
         button.Button.targetGraphic = image;
         return button;

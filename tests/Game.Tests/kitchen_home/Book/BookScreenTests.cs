@@ -69,6 +69,34 @@ public sealed class BookScreenTests
     }
 
     [Fact]
+    public void The_dish_window_keeps_the_framed_icon_the_description_and_the_buttons_apart()
+    {
+        using var book = new BookTestGame();
+        UserDataPresenter.Instance!.AppendDishId(Pudding);
+        book.OpenBook();
+        book.TapDish(Pudding);
+        Assert.True(book.IsWindowOpen);
+        var view = book.Window.dishBookWindowView!;
+        var parts = new (string Name, Transform Part)[]
+        {
+            ("icon frame", view.dishIconWithRarityFramePresenter!.view!.rarityFrame!.transform),
+            ("description", view.descriptionText!.transform.parent!),
+            ("set-home button", view.setHomeButton!.transform),
+            ("close button", view.noButton!.transform),
+        };
+        foreach (var (name, part) in parts)
+        {
+            var rect = ((RectTransform)part).GetWorldRect();
+            foreach (var (otherName, other) in parts.SkipWhile(p => p.Part != part).Skip(1))
+            {
+                var otherRect = ((RectTransform)other).GetWorldRect();
+                var overlaps = rect.x < otherRect.xMax && otherRect.x < rect.xMax && rect.y < otherRect.yMax && otherRect.y < rect.yMax;
+                Assert.False(overlaps, $"The {name} ({rect}) overlaps the {otherName} ({otherRect}).");
+            }
+        }
+    }
+
+    [Fact]
     public void A_fourth_character_is_refused_with_the_notice_the_window_stays_and_nothing_is_saved()
     {
         string[] full = ["chara_tomapo", "chara_shuwarin", "chara_yurari"];
