@@ -71,8 +71,10 @@ public sealed partial class Animator
         {
             return;
         }
-        foreach (var track in _current.Clip.Tracks)
+        var tracks = _current.Clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             if (Resolve(track.Path) is { } target)
             {
                 track.Leave(target);
@@ -80,10 +82,21 @@ public sealed partial class Animator
         }
     }
 
+    // Index loops: this runs for every animator every frame and must not allocate.
     private void TryTransition()
     {
-        foreach (var transition in _controller!.FromAnyState.Concat(_current!.Transitions))
+        if (TryTransitions(_controller!.FromAnyState))
         {
+            return;
+        }
+        TryTransitions(_current!.Transitions);
+    }
+
+    private bool TryTransitions(IReadOnlyList<AnimatorTransition> transitions)
+    {
+        for (var t = 0; t < transitions.Count; t++)
+        {
+            var transition = transitions[t];
             if (transition.FromAny && ReferenceEquals(transition.To, _current))
             {
                 continue;
@@ -92,20 +105,35 @@ public sealed partial class Animator
             {
                 continue;
             }
-            if (!transition.Conditions.All(Holds))
+            if (!AllHold(transition.Conditions))
             {
                 continue;
             }
-            foreach (var condition in transition.Conditions)
+            var conditions = transition.Conditions;
+            for (var c = 0; c < conditions.Count; c++)
             {
-                if (_controller.Parameters[condition.Parameter].Type == AnimatorParameterType.Trigger)
+                var condition = conditions[c];
+                if (_controller!.Parameters[condition.Parameter].Type == AnimatorParameterType.Trigger)
                 {
                     _values[condition.Parameter] = 0;
                 }
             }
             Enter(transition.To);
-            return;
+            return true;
         }
+        return false;
+    }
+
+    private bool AllHold(IReadOnlyList<AnimatorCondition> conditions)
+    {
+        for (var c = 0; c < conditions.Count; c++)
+        {
+            if (!Holds(conditions[c]))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private bool Holds(AnimatorCondition condition)
@@ -126,8 +154,10 @@ public sealed partial class Animator
     {
         var clip = state.Clip;
         var local = clip.length <= 0 ? 0 : clip.isLooping ? time % clip.length : Math.Min(time, clip.length);
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             if (Resolve(track.Path) is { } target)
             {
                 track.Apply(target, (float)local);

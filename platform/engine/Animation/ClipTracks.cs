@@ -25,13 +25,9 @@ internal sealed class StepTrack<T>(string path, IReadOnlyList<(float Time, T Val
     public override void Apply(GameObject target, float time)
     {
         var value = keys[0].Value;
-        foreach (var key in keys)
+        for (var i = 0; i < keys.Count && keys[i].Time <= time; i++)
         {
-            if (key.Time > time)
-            {
-                break;
-            }
-            value = key.Value;
+            value = keys[i].Value;
         }
         write(target, value);
     }

@@ -65,7 +65,32 @@ public sealed partial class GameObject
 
     /// <summary>Every live component of type <typeparamref name="T"/>, in order.</summary>
     public T[] GetComponents<T>()
-        where T : class => _components.Where(c => !c.IsDestroyed).OfType<T>().ToArray();
+        where T : class
+    {
+        // Counted first, then filled: contacts and animation events ask for these in play.
+        var count = 0;
+        foreach (var component in _components)
+        {
+            if (!component.IsDestroyed && component is T)
+            {
+                count++;
+            }
+        }
+        if (count == 0)
+        {
+            return [];
+        }
+        var found = new T[count];
+        var next = 0;
+        foreach (var component in _components)
+        {
+            if (!component.IsDestroyed && component is T typed)
+            {
+                found[next++] = typed;
+            }
+        }
+        return found;
+    }
 
     /// <summary>
     /// The first <typeparamref name="T"/> on this object or its descendants, depth first with own

@@ -192,16 +192,35 @@ public partial class Transform : Component
     /// <summary>The direct child named <paramref name="childName"/>, or a path "a/b/c" of names; none if absent.</summary>
     public Transform? Find(string childName)
     {
+        // Walks the path in place: animators resolve their tracks through here every frame.
         var current = this;
-        foreach (var part in childName.Split('/'))
+        var rest = childName.AsSpan();
+        while (true)
         {
-            current = current._children.FirstOrDefault(c => c.name == part);
+            var slash = rest.IndexOf('/');
+            current = current.FindChild(slash < 0 ? rest : rest[..slash]);
             if (current is null)
             {
                 return null;
             }
+            if (slash < 0)
+            {
+                return current;
+            }
+            rest = rest[(slash + 1)..];
         }
-        return current;
+    }
+
+    private Transform? FindChild(ReadOnlySpan<char> name)
+    {
+        foreach (var child in _children)
+        {
+            if (child.name is { } childName && childName.AsSpan().SequenceEqual(name))
+            {
+                return child;
+            }
+        }
+        return null;
     }
 
     internal void CopyFrom(Transform other)

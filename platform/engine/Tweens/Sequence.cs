@@ -61,7 +61,7 @@ public sealed class Sequence : Tween
         ArgumentNullException.ThrowIfNull(callback);
         ThrowIfPlaying();
         var time = Math.Max(0, at);
-        _entries.Add(new Entry(time, null, callback));
+        AddInStartOrder(new Entry(time, null, callback));
         Duration = (float)Math.Max(Duration, time);
         return this;
     }
@@ -84,9 +84,21 @@ public sealed class Sequence : Tween
         // A member paused while it waited to be placed plays with its sequence.
         tween.Play();
         tween.Parent = this;
-        _entries.Add(new Entry(start, tween, null));
+        AddInStartOrder(new Entry(start, tween, null));
         _lastStart = start;
         Duration = (float)Math.Max(Duration, start + tween.TotalDuration);
+    }
+
+    // The timeline is played every frame: keeping the entries by start (members of one start in the order
+    // they were placed) spares a sort each frame. Entries only change before the sequence plays.
+    private void AddInStartOrder(Entry entry)
+    {
+        var at = _entries.Count;
+        while (at > 0 && _entries[at - 1].Start > entry.Start)
+        {
+            at--;
+        }
+        _entries.Insert(at, entry);
     }
 
     private void ThrowIfPlaying()
@@ -104,7 +116,7 @@ public sealed class Sequence : Tween
         _position = position;
         if (position >= previous)
         {
-            foreach (var entry in _entries.OrderBy(static e => e.Start))
+            foreach (var entry in _entries)
             {
                 Play(entry, previous, position);
                 if (!Root.IsActive)
@@ -114,9 +126,20 @@ public sealed class Sequence : Tween
             }
             return;
         }
-        foreach (var entry in _entries.OrderByDescending(static e => e.Start))
+        // Latest start first; members of one start keep the order they were placed in.
+        var end = _entries.Count;
+        while (end > 0)
         {
-            entry.Tween?.Goto(position - entry.Start, forceEnd: false);
+            var first = end - 1;
+            while (first > 0 && _entries[first - 1].Start == _entries[end - 1].Start)
+            {
+                first--;
+            }
+            for (var i = first; i < end; i++)
+            {
+                _entries[i].Tween?.Goto(position - _entries[i].Start, forceEnd: false);
+            }
+            end = first;
         }
     }
 

@@ -30,6 +30,27 @@ public sealed class SequenceTests
     }
 
     [Fact]
+    public void Members_placed_out_of_time_order_play_by_start_and_ties_keep_their_placing_order()
+    {
+        using var host = TweenTests.Host();
+        var log = new List<string>();
+        var go = new GameObject("lid");
+        Tween.Sequence()
+            .InsertCallback(0.3f, () => log.Add("0.3"))
+            .InsertCallback(0.1f, () => log.Add("0.1 first"))
+            .Insert(0.1f, go.transform.MoveX(1f, 0.1f).OnStart(() => log.Add("0.1 move")))
+            .InsertCallback(0.1f, () => log.Add("0.1 last"))
+            .InsertCallback(0.2f, () => log.Add("0.2"))
+            .SetLoops(2, LoopType.Yoyo);
+        host.Step(4);
+        Assert.Equal(["0.1 first", "0.1 move", "0.1 last", "0.2", "0.3"], log);
+        Assert.Equal(new Vector3(1, 0, 0), go.transform.position);
+        // On the way back the member is wound back to its start.
+        host.Step(6);
+        Assert.Equal(Vector3.Zero, go.transform.position);
+    }
+
+    [Fact]
     public void A_member_reads_its_start_value_when_the_timeline_reaches_it()
     {
         using var host = TweenTests.Host();
