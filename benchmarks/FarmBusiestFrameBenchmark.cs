@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using System.Numerics;
 using Common.Scene;
 using Engine.Hosting;
@@ -38,8 +36,8 @@ internal sealed class FarmBusiestFrameBenchmark : IBenchmark
         var host = game.Host;
         var stage = OpenStage(game);
         var walkers = new EndlessTiles(stage._farmStageCreateView!);
-        var times = new List<double>(Rounds * FramesPerRound);
-        long allocated = 0;
+        var stats = new FrameStats();
+        Action step = () => host.Step();
         for (var round = 0; round < Rounds; round++)
         {
             Populate(walkers);
@@ -52,19 +50,10 @@ internal sealed class FarmBusiestFrameBenchmark : IBenchmark
                     host.Press(Camera.main!.WorldToScreenPoint(new Vector3(0, 1, 0)), PointerSpace.Screen);
                     host.Release(Camera.main!.WorldToScreenPoint(new Vector3(0, 1, 0)), PointerSpace.Screen);
                 }
-                var bytes = GC.GetAllocatedBytesForCurrentThread();
-                var start = Stopwatch.GetTimestamp();
-                host.Step();
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                stats.Measure(1, step);
             }
         }
-        var sorted = times.ToArray();
-        var median = Median.Of(sorted);
-        Array.Sort(sorted);
-        var p99 = sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"busiest farm frame ({3 * EnemiesOfEachType} enemies and the stage's own, {Bombs} bombs, a tap every 30 frames): median {median:F3} ms, p99 {p99:F3} ms over {sorted.Length} frames (target < 1 ms); {allocated / sorted.Length} bytes allocated a frame"));
+        output.WriteLine($"busiest farm frame ({3 * EnemiesOfEachType} enemies and the stage's own, {Bombs} bombs, a tap every 30 frames; target < 1 ms): {stats.Summary()}");
     }
 
     // Signs in and opens the farm with every farm food; no quest runs, as the play is never ended.

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using System.Numerics;
 using Backend;
 using Common.Scene;
@@ -39,8 +37,8 @@ internal sealed class SkyBusiestFrameBenchmark : IBenchmark
         using var game = new HeadlessGame();
         var host = game.Host;
         var stage = OpenStage(game);
-        var times = new List<double>(Rounds * FramesPerRound);
-        long allocated = 0;
+        var stats = new FrameStats();
+        Action step = () => host.Step();
         for (var round = 0; round < Rounds; round++)
         {
             Populate(stage);
@@ -51,18 +49,10 @@ internal sealed class SkyBusiestFrameBenchmark : IBenchmark
                 {
                     Burst();
                 }
-                var bytes = GC.GetAllocatedBytesForCurrentThread();
-                var start = Stopwatch.GetTimestamp();
-                host.Step();
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                stats.Measure(1, step);
             }
         }
-        var sorted = times.ToArray();
-        var median = Median.Of(sorted);
-        var p99 = sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"busiest sky frame ({2 * Enemies} enemies, {Trees} trees, coin bursts): median {median:F3} ms, p99 {p99:F3} ms over {sorted.Length} frames (target < 1 ms); {allocated / sorted.Length} bytes allocated a frame"));
+        output.WriteLine($"busiest sky frame ({2 * Enemies} enemies, {Trees} trees, coin bursts; target < 1 ms): {stats.Summary()}");
     }
 
     // Signs in, starts nothing on the backend (the play is never ended) and opens the stage with every sky food.
